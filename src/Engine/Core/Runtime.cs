@@ -1,0 +1,143 @@
+namespace Engine;
+
+public sealed class RuntimeOptions
+{
+    /// <summary>Rethrow exceptions from hooks instead of logging them (tests want failures loud).</summary>
+    public bool RethrowHookExceptions { get; init; }
+    public bool LogToConsole { get; init; }
+    public IKeyValueStore? Store { get; init; }
+}
+
+/// <summary>Runs in the physics slot of every frame with the frame's scaled delta.</summary>
+public interface IFrameStepper
+{
+    void Advance(float scaledDelta);
+}
+
+/// <summary>
+/// The engine instance: objects, scenes, the frame loop, time, input, routines, the store and the log.
+/// Creating one makes it <see cref="Current"/>; the static facades (Time, Input, Store, Log) read it.
+/// <para>Frame order of <see cref="Step"/>: time advance, input latch, starts, updates, physics slot (fixed steps
+/// and their trigger and collision events), routines, late updates, end-of-frame routines, destroys, a pending
+/// scene load, store flush.</para>
+/// </summary>
+public sealed partial class Runtime : IDisposable
+{
+    [ThreadStatic] private static Runtime? _current;
+
+    public Runtime(RuntimeOptions? options = null)
+    {
+        Options = options ?? new RuntimeOptions();
+        _current = this;
+        Clock = new Clock();
+        Input = new InputState();
+        Logger = new Logger { ToConsole = Options.LogToConsole };
+        Store = Options.Store ?? new MemoryStore();
+        Scenes = new SceneManager(this);
+        Routines = new RoutineScheduler(this);
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime: create an Engine.Runtime first.");
+    public static Runtime? CurrentOrNull => _current;
+
+    public RuntimeOptions Options { get; }
+    public Clock Clock { get; }
+    public InputState Input { get; }
+    public Logger Logger { get; }
+    public IKeyValueStore Store { get; set; }
+    public SceneManager Scenes { get; }
+    public RoutineScheduler Routines { get; }
+    public int TargetFrameRate { get; set; } = 60;
+    public bool QuitRequested { get; set; }
+    public bool InFrame { get; private set; }
+
+    /// <summary>Systems stepped in the physics slot, in registration order.</summary>
+    public List<IFrameStepper> Steppers { get; } = new();
+
+    /// <summary>Runs one frame of dt real seconds.</summary>
+    public void Step(float dt)
+    {
+        InFrame = true;
+        try
+        {
+            Clock.Advance(dt);
+            Input.Latch();
+            RunStarts();
+            RunUpdates();
+            foreach (var s in Steppers) s.Advance(Clock.DeltaTime);
+            Routines.RunPhase();
+            RunLateUpdates();
+            Routines.RunEndPhase();
+            RunDestroys();
+            CompactLists();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+        Scenes.ApplyPendingLoad();
+        if (Store.IsDirty) Store.Flush();
+    }
+
+    /// <summary>Runs frames of a fixed length; for tests and tools.</summary>
+    public void StepFrames(int frames, float dt = 1f / 60f)
+    {
+        for (int i = 0; i < frames; i++) Step(dt);
+    }
+
+    /// <summary>Runs fixed frames until at least the given scaled (or, when paused, real) seconds have passed.</summary>
+    public void StepSeconds(float seconds, float dt = 1f / 60f)
+    {
+        int frames = (int)Math.Ceiling(seconds / dt - 1e-4);
+        StepFrames(frames, dt);
+    }
+
+    /// <summary>Tells every active behaviour that the app went to (true) or came back from (false) the background.</summary>
+    public void RaiseAppBackground(bool paused) => ForEachActiveBehaviour(b => b.RunAppBackground(paused));
+
+    /// <summary>Tells every active behaviour that the app quits, then flushes the store.</summary>
+    public void RaiseQuit()
+    {
+        ForEachActiveBehaviour(b => b.RunAppQuit());
+        Store.Flush();
+    }
+
+    private void ForEachActiveBehaviour(Action<Behaviour> action)
+    {
+        foreach (var b in FindObjectsOfType<Behaviour>())
+            Invoke(b, action);
+    }
+
+    /// <summary>All live components of a type on active objects (also disabled ones when asked), hierarchy order.</summary>
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in Scenes.AllRoots().ToArray())
+            Collect(root, list, includeInactive);
+        return list;
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        var all = FindObjectsOfType<T>(includeInactive);
+        return all.Count > 0 ? all[0] : null;
+    }
+
+    private static void Collect<T>(Transform t, List<T> list, bool includeInactive) where T : class
+    {
+        var go = t.GameObject;
+        if (!includeInactive && !go.ActiveSelf) return;
+        foreach (var c in go.ComponentList)
+        {
+            if (c is not T match || c.IsDestroyed) continue;
+            if (includeInactive || c.IsEnabledSelf) list.Add(match);
+        }
+        foreach (var child in t.Children) Collect(child, list, includeInactive);
+    }
+
+    public void Dispose()
+    {
+        Logger.Dispose();
+        if (_current == this) _current = null;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Engine;
+
+/// <summary>The persistent key-value store: int, float and text values by key.</summary>
+public interface IKeyValueStore
+{
+    int GetInt(string key, int defaultValue = 0);
+    float GetFloat(string key, float defaultValue = 0f);
+    string GetString(string key, string defaultValue = "");
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    void DeleteAll();
+
+    /// <summary>True when something changed since the last flush.</summary>
+    bool IsDirty { get; }
+
+    /// <summary>Makes every change durable; the frame loop calls it at the end of a frame that changed something.</summary>
+    void Flush();
+}

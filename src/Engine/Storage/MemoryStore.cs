@@ -1,0 +1,66 @@
+namespace Engine;
+
+/// <summary>A store that lives in memory: the tests' store, and the base of the file store.</summary>
+public class MemoryStore : IKeyValueStore
+{
+    protected readonly Dictionary<string, StoredValue> Values = new();
+
+    public bool IsDirty { get; protected set; }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.Int ? v.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.Float ? v.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.String ? v.Text! : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new StoredValue(StoredKind.Int, value, 0f, null));
+    public void SetFloat(string key, float value) => Set(key, new StoredValue(StoredKind.Float, 0, value, null));
+    public void SetString(string key, string value) => Set(key, new StoredValue(StoredKind.String, 0, 0f, value ?? ""));
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (Values.Remove(key)) IsDirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (Values.Count == 0) return;
+        Values.Clear();
+        IsDirty = true;
+    }
+
+    public virtual void Flush() => IsDirty = false;
+
+    private void Set(string key, StoredValue value)
+    {
+        if (Values.TryGetValue(key, out var old) && old == value) return;
+        Values[key] = value;
+        IsDirty = true;
+    }
+}
+
+public enum StoredKind { Int, Float, String }
+
+public readonly record struct StoredValue(StoredKind Kind, int Int, float Float, string? Text);
+
+/// <summary>The current runtime's store, read the way game code expects.</summary>
+public static class Store
+{
+    private static IKeyValueStore S => Runtime.Current.Store;
+
+    public static int GetInt(string key, int defaultValue = 0) => S.GetInt(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0f) => S.GetFloat(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => S.GetString(key, defaultValue);
+    public static void SetInt(string key, int value) => S.SetInt(key, value);
+    public static void SetFloat(string key, float value) => S.SetFloat(key, value);
+    public static void SetString(string key, string value) => S.SetString(key, value);
+    public static bool HasKey(string key) => S.HasKey(key);
+    public static void DeleteKey(string key) => S.DeleteKey(key);
+    public static void DeleteAll() => S.DeleteAll();
+    public static void Save() => S.Flush();
+}
