@@ -9,8 +9,10 @@ public static class Program
             if (args[i] == "--frames" && int.TryParse(args[i + 1], out var n)) frames = n;
 
         using var runtime = new Runtime(new RuntimeOptions { LogToConsole = true });
+        runtime.UseDataFolder(DataFolder.Resolve(args));
         runtime.StepFrames(frames);
         Log.Info($"Ran {frames} frames.");
+        runtime.RaiseQuit();
         return 0;
     }
 }

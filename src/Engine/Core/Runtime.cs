@@ -6,6 +6,8 @@ public sealed class RuntimeOptions
     public bool RethrowHookExceptions { get; init; }
     public bool LogToConsole { get; init; }
     public IKeyValueStore? Store { get; init; }
+    /// <summary>Where assets load from; content/Resources beside the binaries when not given.</summary>
+    public string? ResourcesFolder { get; init; }
 }
 
 /// <summary>Runs in the physics slot of every frame with the frame's scaled delta.</summary>
@@ -35,6 +37,7 @@ public sealed partial class Runtime : IDisposable
         Store = Options.Store ?? new MemoryStore();
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(this);
+        Assets = new AssetStore(this, Options.ResourcesFolder ?? AssetStore.DefaultResourcesFolder);
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime: create an Engine.Runtime first.");
@@ -47,6 +50,7 @@ public sealed partial class Runtime : IDisposable
     public IKeyValueStore Store { get; set; }
     public SceneManager Scenes { get; }
     public RoutineScheduler Routines { get; }
+    public AssetStore Assets { get; }
     public int TargetFrameRate { get; set; } = 60;
     public bool QuitRequested { get; set; }
     public bool InFrame { get; private set; }
@@ -137,6 +141,7 @@ public sealed partial class Runtime : IDisposable
 
     public void Dispose()
     {
+        if (Store.IsDirty) Store.Flush();
         Logger.Dispose();
         if (_current == this) _current = null;
     }

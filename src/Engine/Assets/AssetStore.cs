@@ -1,0 +1,160 @@
+namespace Engine;
+
+/// <summary>
+/// Assets by path, over the content/Resources folder next to the binaries. Paths are relative to that folder,
+/// use '/', and leave out the extension ("ItemConfigs/Carrot"). Kinds:
+/// <list type="bullet">
+/// <item>data assets: .json files whose "type" names a <see cref="DataAsset"/> class (see there for the shape);</item>
+/// <item>text assets: any file, loaded as <see cref="TextAsset"/>;</item>
+/// <item>prefabs: builders registered in code; the template is built once, outside every scene and without hooks,
+/// and copied with <see cref="Runtime.Instantiate(GameObject, Transform?)"/>;</item>
+/// <item>other engine objects made in code (sounds, images) registered under a path.</item>
+/// </list>
+/// Each path gives one shared instance per runtime. A missing asset reads as null; a malformed one is logged.
+/// </summary>
+public sealed class AssetStore
+{
+    private readonly Runtime _runtime;
+    private readonly Dictionary<string, EngineObject> _registered = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<GameObject>> _prefabBuilders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TextAsset> _texts = new(StringComparer.Ordinal);
+    private readonly DataAssetReader _data;
+
+    internal AssetStore(Runtime runtime, string resourcesFolder)
+    {
+        _runtime = runtime;
+        ResourcesFolder = Path.GetFullPath(resourcesFolder);
+        _data = new DataAssetReader(this);
+    }
+
+    /// <summary>content/Resources beside the game's binaries.</summary>
+    public static string DefaultResourcesFolder => Path.Combine(AppContext.BaseDirectory, "content", "Resources");
+
+    public string ResourcesFolder { get; }
+
+    public void RegisterPrefab(string path, Func<GameObject> build)
+    {
+        string key = Normalize(path);
+        _prefabBuilders[key] = build;
+        _registered.Remove(key);
+    }
+
+    public void Register(string path, EngineObject asset) => _registered[Normalize(path)] = asset;
+
+    public T? Load<T>(string path) where T : class => Load(typeof(T), path) as T;
+
+    public object? Load(Type type, string path)
+    {
+        string key = Normalize(path);
+        if (key.Length == 0) return null;
+        if (_registered.TryGetValue(key, out var registered)) return Fit(registered, type);
+        if (_prefabBuilders.ContainsKey(key)) return Fit(Prefab(key), type);
+        if (type == typeof(TextAsset)) return Text(key);
+        bool wantsData = typeof(DataAsset).IsAssignableFrom(type) || type.IsAssignableFrom(typeof(DataAsset));
+        if (wantsData && _data.Load(key, JsonFile(key)) is { } data && type.IsInstanceOfType(data)) return data;
+        return type.IsAssignableFrom(typeof(TextAsset)) ? Text(key) : null;
+    }
+
+    public T[] LoadAll<T>(string folder) where T : class
+    {
+        string prefix = Normalize(folder);
+        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var key in _registered.Keys.Concat(_prefabBuilders.Keys))
+            if (IsUnder(key, prefix)) keys.Add(key);
+        foreach (var key in FileKeys(prefix)) keys.Add(key);
+        var found = new List<T>();
+        foreach (var key in keys)
+            if (Load<T>(key) is { } asset) found.Add(asset);
+        return found.ToArray();
+    }
+
+    public T? FindById<T>(string id) where T : DataAsset => _data.FindById(id) as T;
+
+    /// <summary>Every data-asset path under content/Resources, for content checks.</summary>
+    public IEnumerable<string> DataAssetPaths() => _data.AllPaths();
+
+    internal string? JsonFile(string key)
+    {
+        string file = Path.Combine(ResourcesFolder, key + ".json");
+        return File.Exists(file) ? file : null;
+    }
+
+    internal IEnumerable<string> FileKeys(string prefix)
+    {
+        string dir = Path.Combine(ResourcesFolder, prefix);
+        if (!Directory.Exists(dir)) return Array.Empty<string>();
+        return Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories)
+            .Where(f => !Path.GetFileName(f).StartsWith('.'))
+            .Select(KeyOf)
+            .Distinct(StringComparer.Ordinal)
+            .Order(StringComparer.Ordinal);
+    }
+
+    private string KeyOf(string file)
+    {
+        string rel = Path.GetRelativePath(ResourcesFolder, file).Replace('\\', '/');
+        int dot = rel.LastIndexOf('.');
+        return dot > rel.LastIndexOf('/') + 1 ? rel[..dot] : rel;
+    }
+
+    private static bool IsUnder(string key, string prefix) => prefix.Length == 0 || key.StartsWith(prefix + "/", StringComparison.Ordinal);
+
+    internal static string Normalize(string? path)
+    {
+        if (string.IsNullOrWhiteSpace(path)) return "";
+        return path.Trim().Replace('\\', '/').Trim('/');
+    }
+
+    private static object? Fit(EngineObject asset, Type type)
+    {
+        if (type.IsInstanceOfType(asset)) return asset;
+        return asset is GameObject go && typeof(Component).IsAssignableFrom(type) ? go.GetComponent(type) : null;
+    }
+
+    private GameObject Prefab(string key)
+    {
+        var scenes = _runtime.Scenes;
+        bool wasBuilding = scenes.BuildingTemplate;
+        scenes.BuildingTemplate = true;
+        try
+        {
+            var template = _prefabBuilders[key]();
+            template.Name = template.Name.Length > 0 ? template.Name : key;
+            _registered[key] = template;
+            return template;
+        }
+        finally
+        {
+            scenes.BuildingTemplate = wasBuilding;
+        }
+    }
+
+    private TextAsset? Text(string key)
+    {
+        if (_texts.TryGetValue(key, out var cached)) return cached;
+        string? file = TextFile(key);
+        if (file is null) return null;
+        try
+        {
+            var text = new TextAsset(Path.GetFileName(key), File.ReadAllText(file));
+            _texts[key] = text;
+            return text;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not read the asset {key}: {e.Message}");
+            return null;
+        }
+    }
+
+    private string? TextFile(string key)
+    {
+        string dir = Path.GetDirectoryName(Path.Combine(ResourcesFolder, key))!;
+        if (!Directory.Exists(dir)) return null;
+        string stem = Path.GetFileName(key);
+        return Directory.EnumerateFiles(dir, stem + ".*")
+            .Where(f => Path.GetFileNameWithoutExtension(f) == stem)
+            .Order(StringComparer.Ordinal)
+            .FirstOrDefault();
+    }
+}

@@ -1,0 +1,138 @@
+namespace Engine.Tests.Storage;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("homestead-store-").FullName;
+    private readonly Runtime _rt = new(new RuntimeOptions { RethrowHookExceptions = true });
+
+    private string StorePath => Path.Combine(_dir, FileStore.FileName);
+
+    public void Dispose()
+    {
+        _rt.Dispose();
+        Directory.Delete(_dir, recursive: true);
+    }
+
+    private static FileStore WithValues(string path)
+    {
+        var s = new FileStore(path);
+        s.SetInt("Money", 120);
+        s.SetFloat("Sensitivity", 0.35f);
+        s.SetString("Inventory", "{\"slotsCount\":2,\"slotsData\":[\"\",\"ж\"]}");
+        s.Flush();
+        return s;
+    }
+
+    [Fact]
+    public void Values_survive_a_relaunch_with_their_kinds()
+    {
+        WithValues(StorePath);
+        var again = new FileStore(StorePath);
+        Assert.Equal(120, again.GetInt("Money"));
+        Assert.Equal(0.35f, again.GetFloat("Sensitivity"));
+        Assert.Equal("{\"slotsCount\":2,\"slotsData\":[\"\",\"ж\"]}", again.GetString("Inventory"));
+        Assert.Equal(0f, again.GetFloat("Money"));
+        Assert.False(again.IsDirty);
+        Assert.False(File.Exists(StorePath + ".tmp"));
+    }
+
+    [Fact]
+    public void The_frame_that_changes_the_store_writes_it_and_delete_all_is_kept()
+    {
+        _rt.UseDataFolder(_dir);
+        Store.SetInt("Day", 3);
+        Assert.False(File.Exists(StorePath));
+        _rt.Step(1f / 60f);
+        Assert.Equal(3, new FileStore(StorePath).GetInt("Day"));
+
+        Store.DeleteAll();
+        _rt.Step(1f / 60f);
+        Assert.False(new FileStore(StorePath).HasKey("Day"));
+        Assert.True(File.Exists(Path.Combine(_dir, Runtime.LogFileName)));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\":{\"Money\":")]                 // cut short
+    [InlineData("garbage")]
+    [InlineData("{\"ints\":{\"Money\":\"lots\"}}")]        // wrong kind
+    [InlineData("{\"ints\":{\"Money\":5000000000}}")]      // out of int range
+    [InlineData("[1,2]")]
+    public void A_leftover_temp_file_never_replaces_a_good_store(string tempText)
+    {
+        WithValues(StorePath);
+        File.WriteAllText(StorePath + ".tmp", tempText);
+        var again = new FileStore(StorePath);
+        Assert.Equal(120, again.GetInt("Money"));
+        Assert.False(File.Exists(StorePath + ".tmp"));
+    }
+
+    [Fact]
+    public void A_complete_temp_file_replaces_nothing_even_when_newer()
+    {
+        WithValues(StorePath);
+        File.WriteAllText(StorePath + ".tmp", "{\"ints\":{\"Money\":1}}");
+        Assert.Equal(120, new FileStore(StorePath).GetInt("Money"));
+    }
+
+    [Fact]
+    public void A_complete_temp_file_is_taken_in_when_no_store_exists()
+    {
+        File.WriteAllText(StorePath + ".tmp", "{\"ints\":{\"Money\":7}}");
+        Assert.Equal(7, new FileStore(StorePath).GetInt("Money"));
+        Assert.True(File.Exists(StorePath));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\":{\"Money\":12")]
+    [InlineData("{\"floats\":[]}")]
+    [InlineData("")]
+    public void A_malformed_store_is_moved_aside_and_the_game_starts_with_defaults(string text)
+    {
+        File.WriteAllText(StorePath, text);
+        var store = new FileStore(StorePath);
+        Assert.False(store.HasKey("Money"));
+        var aside = Assert.Single(Directory.GetFiles(_dir, FileStore.FileName + ".corrupt-*"));
+        Assert.Equal(text, File.ReadAllText(aside));
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("malformed"));
+
+        store.SetInt("Money", 5);
+        store.Flush();
+        Assert.Equal(5, new FileStore(StorePath).GetInt("Money"));
+        Assert.Equal(text, File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void Odd_floats_and_keys_round_trip()
+    {
+        var s = new FileStore(StorePath);
+        s.SetFloat("nan", float.NaN);
+        s.SetFloat("inf", float.NegativeInfinity);
+        s.SetFloat("tiny", 1e-30f);
+        s.SetString("key \"with\" quotes\n", "");
+        s.Flush();
+        var again = new FileStore(StorePath);
+        Assert.True(float.IsNaN(again.GetFloat("nan")));
+        Assert.Equal(float.NegativeInfinity, again.GetFloat("inf"));
+        Assert.Equal(1e-30f, again.GetFloat("tiny"));
+        Assert.True(again.HasKey("key \"with\" quotes\n"));
+    }
+
+    [Fact]
+    public void The_data_folder_follows_the_switch_then_xdg_then_home()
+    {
+        string? old = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "/tmp/xdg");
+            Assert.Equal("/tmp/xdg/Homestead", DataFolder.Resolve(new string[0]));
+            Assert.Equal("/tmp/mine", DataFolder.Resolve(new[] { "--frames", "3", "--data-dir", "/tmp/mine" }));
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "relative/dir");
+            string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            Assert.Equal(Path.Combine(home, ".local/share/Homestead"), DataFolder.Resolve(new string[0]));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", old);
+        }
+    }
+}
