@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>A pair of ints, such as an inclusive integer range.</summary>
+public readonly record struct Vector2Int(int X, int Y);

@@ -1,0 +1,69 @@
+using System.Collections;
+
+/// <summary>
+/// Makes a fixed number of copies of a template under a parent when its object is created (or one per frame
+/// with <see cref="optimizeInitialization"/>) and never makes or destroys copies afterwards. T is a component
+/// type, or <see cref="GameObject"/> for whole objects.
+/// </summary>
+public abstract class PoolBase<T> : Behaviour where T : EngineObject
+{
+    public T instanceTemplate = null!;
+    public Transform poolParent = null!;
+    public bool spawnInLocalPosition;
+    public int poolSize;
+    public bool optimizeInitialization;
+
+    protected List<T> PoolObjects = new();
+
+    public IReadOnlyList<T> GetAllPoolObjects => PoolObjects;
+    public Transform GetPoolParent => poolParent;
+
+    protected override void OnCreated()
+    {
+        if (optimizeInitialization) StartRoutine(InitializeOverFrames());
+        else
+        {
+            InitializeCollections();
+            for (int i = 0; i < poolSize; i++) AddCopy();
+        }
+    }
+
+    protected virtual void OnInitializeCollections() { }
+
+    protected virtual void OnObjectAddedToPool(T poolObject) { }
+
+    private IEnumerator InitializeOverFrames()
+    {
+        InitializeCollections();
+        for (int i = 0; i < poolSize; i++)
+        {
+            if (i > 0) yield return null;
+            AddCopy();
+        }
+    }
+
+    private void InitializeCollections()
+    {
+        PoolObjects = new List<T>();
+        OnInitializeCollections();
+    }
+
+    private void AddCopy()
+    {
+        var position = spawnInLocalPosition ? poolParent.Position : Vector3.Zero;
+        var copy = GameObject.Instantiate(ObjectOf(instanceTemplate), position, Quaternion.Identity, poolParent);
+        var poolObject = FromCopy(copy);
+        PoolObjects.Add(poolObject);
+        OnObjectAddedToPool(poolObject);
+    }
+
+    private static GameObject ObjectOf(T template) => template switch
+    {
+        GameObject go => go,
+        Component c => c.GameObject,
+        _ => throw new InvalidOperationException($"A pool copies objects or components, not {typeof(T).Name}."),
+    };
+
+    private static T FromCopy(GameObject copy) =>
+        copy as T ?? copy.GetComponent<T>() ?? throw new InvalidOperationException($"The copy has no {typeof(T).Name}.");
+}
