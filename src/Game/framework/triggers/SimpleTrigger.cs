@@ -1,5 +1,5 @@
 /// <summary>Fires each time a collider marked with <see cref="TriggersTriggers"/> enters its volume.</summary>
-public sealed class SimpleTrigger : Behaviour
+public class SimpleTrigger : Behaviour
 {
     public BoundEvent onTriggered = new();
     public bool disableOnTrigger;
