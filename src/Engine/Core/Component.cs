@@ -1,23 +1,30 @@
 namespace Engine;
 
 /// <summary>
-/// A piece of behaviour or data attached to a <see cref="GameObject"/>.
-/// Lifecycle contract (the runtime calls these; game code overrides them):
-/// <list type="bullet">
-/// <item><see cref="OnCreated"/>: once, inside the call that adds the component or instantiates its object when
-/// the object is active in the hierarchy, else the first time the object becomes active. Inside a deferred
-/// creation scope (scene builds, instantiation) it runs when the scope closes, after every field is set.</item>
-/// <item><see cref="OnEnabled"/>: right after created, and whenever the component is enabled while its object is
-/// active in the hierarchy.</item>
-/// <item><see cref="Behaviour.OnStart"/>: once, before the component's first update, at the start of the next
-/// frame's update phase (so after every created hook of the frame that made it).</item>
-/// <item><see cref="Behaviour.OnUpdate"/> then <see cref="Behaviour.OnLateUpdate"/>: once per frame while enabled,
-/// active and started.</item>
-/// <item><see cref="OnDisabled"/>: when the component is disabled, its object or a parent is deactivated, or
-/// before it is destroyed.</item>
-/// <item><see cref="OnDestroyed"/>: when the destroy takes effect (end of frame), also when its scene unloads;
-/// only for components whose created hook ran.</item>
+/// A piece of behaviour or data attached to a <see cref="GameObject"/>. This is the one statement of the lifecycle;
+/// the runtime calls the hooks, game code overrides them.
+/// <list type="number">
+/// <item><see cref="OnCreated"/>: once, inside the call that adds the component or instantiates its object, when that
+/// object is active in the hierarchy; otherwise the first time it becomes active. Inside a creation scope
+/// (<see cref="Runtime.DeferCreation"/>: scene builds, instantiation) it runs when the outermost scope closes, after
+/// every field of the build is set, in the order the components were added (parents before children). It runs
+/// even when the behaviour is disabled. Prefab templates never run hooks.</item>
+/// <item><see cref="OnEnabled"/>: right after created when enabled, and each time the component is enabled or its
+/// object becomes active in the hierarchy again.</item>
+/// <item><see cref="Behaviour.OnStart"/>: once, at the start of the first frame that follows the component's
+/// first enable (so after every created hook of the frame that made it, and before its first update). A component
+/// made during a start hook starts in the same start phase.</item>
+/// <item><see cref="Behaviour.OnUpdate"/>, then the physics slot, routines and <see cref="Behaviour.OnLateUpdate"/>:
+/// once per frame while started, enabled and active in the hierarchy (the order of <see cref="Runtime.Step"/>).
+/// A component enabled during the update phase first updates in the next frame.</item>
+/// <item><see cref="OnDisabled"/>: when the component is disabled, its object or any parent is deactivated, or just
+/// before it is destroyed while enabled.</item>
+/// <item><see cref="OnDestroyed"/>: when the destroy takes effect (<see cref="GameObject.Destroy"/> waits for the
+/// end of the frame; children go with their object), when its scene unloads and when the app quits; only for
+/// components whose created hook ran. From then on <see cref="EngineObjectExtensions.Exists"/> is false.</item>
 /// </list>
+/// Routines belong to their behaviour and stop when its object is deactivated or destroyed (or the behaviour is
+/// destroyed), not when the behaviour is only disabled. A hook that throws is logged and the frame goes on.
 /// </summary>
 public abstract class Component : EngineObject
 {

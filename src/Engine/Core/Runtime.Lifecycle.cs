@@ -230,7 +230,11 @@ public sealed partial class Runtime
     internal void Destroy(EngineObject? obj)
     {
         if (obj is null || obj.IsDestroyed) return;
-        if (obj is Transform) throw new InvalidOperationException("Destroy the GameObject, not its Transform.");
+        if (obj is Transform)
+        {
+            Log.Error("Destroy the GameObject, not its Transform.", obj);
+            return;
+        }
         if (obj is not GameObject && obj is not Component)
         {
             obj.IsDestroyed = true;
@@ -245,7 +249,7 @@ public sealed partial class Runtime
         switch (obj)
         {
             case GameObject go: DestroyObjectNow(go); break;
-            case Transform: throw new InvalidOperationException("Destroy the GameObject, not its Transform.");
+            case Transform: Log.Error("Destroy the GameObject, not its Transform.", obj); break;
             case Component c: DestroyComponentNow(c); break;
             default: obj.IsDestroyed = true; break;
         }
@@ -299,10 +303,14 @@ public sealed partial class Runtime
         c.GameObject.ComponentList.Remove(c);
     }
 
+    /// <summary>Destroys every root, also those that destroyed hooks create while the scene goes.</summary>
     internal void UnloadScene(Scene scene)
     {
-        foreach (var root in scene.RootList.ToArray())
-            if (!root.GameObject.IsDestroyed) DestroyObjectNow(root.GameObject);
-        scene.RootList.Clear();
+        while (scene.RootList.Count > 0)
+        {
+            var root = scene.RootList[^1].GameObject;
+            if (root.IsDestroyed) scene.RootList.RemoveAt(scene.RootList.Count - 1);
+            else DestroyObjectNow(root);
+        }
     }
 }

@@ -100,10 +100,15 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Tells every active behaviour that the app went to (true) or came back from (false) the background.</summary>
     public void RaiseAppBackground(bool paused) => ForEachActiveBehaviour(b => b.RunAppBackground(paused));
 
-    /// <summary>Tells every active behaviour that the app quits, then flushes the store.</summary>
+    /// <summary>
+    /// The app quits: every active behaviour hears it, then every scene (the kept one too) unloads, so disabled and
+    /// destroyed hooks run as they would at any unload; then the store is flushed. No frame runs after this.
+    /// </summary>
     public void RaiseQuit()
     {
         ForEachActiveBehaviour(b => b.RunAppQuit());
+        UnloadScene(Scenes.ActiveScene);
+        UnloadScene(Scenes.KeptScene);
         Store.Flush();
     }
 

@@ -168,8 +168,9 @@ public sealed class Transform : Component
         }
         else
         {
-            var scene = GameObject.Scene ?? Runtime.Current.Scenes.ActiveScene;
-            Runtime.Current.Scenes.MoveTree(this, scene);
+            var scenes = Runtime.Current.Scenes;
+            var scene = GameObject.Scene ?? (scenes.BuildingTemplate ? null : scenes.ActiveScene);
+            scenes.MoveTree(this, scene);
             scene?.RootList.Add(this);
         }
 

@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>How a <see cref="Gradient"/> goes from one key to the next.</summary>
+public enum GradientMode { Blend, Fixed }
