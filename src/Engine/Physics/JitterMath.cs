@@ -1,0 +1,12 @@
+using Jitter2.LinearMath;
+
+namespace Engine;
+
+/// <summary>Conversions between our vectors and Jitter's; both are plain x, y, z (and w) in the same frame.</summary>
+internal static class JitterMath
+{
+    public static JVector ToJ(this Vector3 v) => new(v.X, v.Y, v.Z);
+    public static Vector3 ToV(this JVector v) => new(v.X, v.Y, v.Z);
+    public static JQuaternion ToJ(this Quaternion q) => new(q.X, q.Y, q.Z, q.W);
+    public static Quaternion ToQ(this JQuaternion q) => new(q.X, q.Y, q.Z, q.W);
+}
