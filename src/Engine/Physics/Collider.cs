@@ -44,8 +44,8 @@ public abstract class Collider : Behaviour
     protected override void OnEnabled() => Runtime.Current.Physics.Register(this);
     protected override void OnDisabled() => World?.Unregister(this);
 
-    /// <summary>The shapes in the collider's own frame, with the given world scale applied.</summary>
-    internal abstract RigidBodyShape[] BuildShapes(Vector3 scale);
+    /// <summary>The shapes in the collider's own frame, with the given world scale applied; none for a bare collider.</summary>
+    internal virtual RigidBodyShape[] BuildShapes(Vector3 scale) => Array.Empty<RigidBodyShape>();
 
     /// <summary>Subclasses call this when a dimension changes, so the world rebuilds the shape.</summary>
     protected void DimensionsChanged() => World?.Rebuild(this);
