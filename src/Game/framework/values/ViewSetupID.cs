@@ -1,0 +1,2 @@
+/// <summary>Names a kind of camera view setup.</summary>
+public sealed class ViewSetupID : ScriptableType;
