@@ -19,9 +19,9 @@ public interface IFrameStepper
 /// <summary>
 /// The engine instance: objects, scenes, the frame loop, time, input, routines, the store and the log.
 /// Creating one makes it <see cref="Current"/>; the static facades (Time, Input, Store, Log) read it.
-/// <para>Frame order of <see cref="Step"/>: time advance, input latch, starts, updates, physics slot (fixed steps
-/// and their trigger and collision events), routines, animation phase (cut-scenes, animators, tweens), late
-/// updates, end-of-frame routines, destroys, a pending scene load, store flush.</para>
+/// <para>Frame order of <see cref="Step"/>: time advance, input latch, starts, UI layout and pointer events, updates,
+/// physics slot (fixed steps and their trigger and collision events), routines, animation phase (cut-scenes,
+/// animators, tweens), late updates, end-of-frame routines, destroys, a pending scene load, store flush.</para>
 /// </summary>
 public sealed partial class Runtime : IDisposable
 {
@@ -67,6 +67,7 @@ public sealed partial class Runtime : IDisposable
             Clock.Advance(dt);
             Input.Latch();
             RunStarts();
+            UpdateUi();
             RunUpdates();
             foreach (var s in Steppers) s.Advance(Clock.DeltaTime);
             Routines.RunPhase();

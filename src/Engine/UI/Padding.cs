@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>Space kept free inside a layout group's edges, in reference units.</summary>
+public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
+{
+    public float Horizontal => Left + Right;
+    public float Vertical => Top + Bottom;
+}

@@ -1,0 +1,136 @@
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// Text broken into lines and style runs for a box: word wrap at spaces (a word wider than the box breaks between
+/// characters), explicit line breaks, horizontal alignment inside the box. Offsets are pixels from the box's
+/// top-left before vertical alignment.
+/// </summary>
+internal sealed class TextLayout
+{
+    private readonly StringBuilder _chars = new();
+    private readonly List<RichText.Style> _styles = new();
+    private readonly List<(int Start, int End)> _lines = new();
+    private string _plain = "";
+    private IFontMetrics _metrics = new SimpleFontMetrics();
+    private float _size;
+
+    public List<TextRun> Runs { get; } = new();
+    public float Width { get; private set; }
+    public float Height { get; private set; }
+
+    public void Build(string text, bool rich, float fontSize, float boxWidth, bool wrap, float lineSpacing, float alignX, IFontMetrics metrics)
+    {
+        _metrics = metrics;
+        _size = fontSize;
+        RichText.Parse(text, rich, _chars, _styles);
+        _plain = _chars.ToString();
+        BreakLines(wrap ? Math.Max(boxWidth, 0f) : float.PositiveInfinity);
+        float lineHeight = metrics.LineHeight(fontSize) * lineSpacing;
+        Runs.Clear();
+        Width = 0f;
+        for (int i = 0; i < _lines.Count; i++)
+            EmitLine(_lines[i].Start, _lines[i].End, i * lineHeight, boxWidth, alignX);
+        Height = _lines.Count * lineHeight;
+    }
+
+    private void BreakLines(float maxWidth)
+    {
+        _lines.Clear();
+        int start = 0;
+        while (true)
+        {
+            int nl = _plain.IndexOf('\n', start);
+            int end = nl < 0 ? _plain.Length : nl;
+            BreakParagraph(start, end, maxWidth);
+            if (nl < 0) break;
+            start = nl + 1;
+        }
+    }
+
+    private void BreakParagraph(int start, int end, float maxWidth)
+    {
+        int lineStart = start, pos = start;
+        float x = 0f;
+        while (pos < end)
+        {
+            bool space = _plain[pos] == ' ';
+            int tokenEnd = pos;
+            while (tokenEnd < end && (_plain[tokenEnd] == ' ') == space) tokenEnd++;
+            float w = Measure(pos, tokenEnd);
+            if (!space && x > 0f && x + w > maxWidth)
+            {
+                _lines.Add((lineStart, pos));
+                lineStart = pos;
+                x = 0f;
+            }
+            if (!space && x == 0f && w > maxWidth)
+            {
+                int cut = FitChars(pos, tokenEnd, maxWidth);
+                if (cut < tokenEnd)
+                {
+                    _lines.Add((lineStart, cut));
+                    lineStart = pos = cut;
+                    continue;
+                }
+            }
+            x += w;
+            pos = tokenEnd;
+        }
+        _lines.Add((lineStart, end));
+    }
+
+    /// <summary>The end of the longest prefix that fits (at least one character, never half a surrogate pair).</summary>
+    private int FitChars(int start, int end, float maxWidth)
+    {
+        int cut = start + Step(start);
+        while (cut < end && Measure(start, cut + Step(cut)) <= maxWidth) cut += Step(cut);
+        return cut;
+    }
+
+    private int Step(int i) => char.IsHighSurrogate(_plain[i]) && i + 1 < _plain.Length ? 2 : 1;
+
+    private void EmitLine(int start, int end, float y, float boxWidth, float alignX)
+    {
+        while (end > start && _plain[end - 1] == ' ') end--;
+        float lineWidth = Measure(start, end);
+        Width = Math.Max(Width, lineWidth);
+        float x = (boxWidth - lineWidth) * alignX;
+        for (int s = start; s < end;)
+        {
+            int e = SegmentEnd(s, end);
+            float w = Measure(s, e);
+            string piece = _plain[s..e];
+            Runs.Add(new TextRun(piece, Codepoints(piece), new Vector2(x, y), w, _styles[s].Color, _styles[s].Bold));
+            x += w;
+            s = e;
+        }
+    }
+
+    private int SegmentEnd(int start, int end)
+    {
+        int e = start + 1;
+        while (e < end && _styles[e] == _styles[start]) e++;
+        return e;
+    }
+
+    private float Measure(int start, int end)
+    {
+        float w = 0f;
+        for (int s = start; s < end;)
+        {
+            int e = SegmentEnd(s, end);
+            w += _metrics.Measure(_plain.AsSpan(s, e - s), _size, _styles[s].Bold);
+            s = e;
+        }
+        return w;
+    }
+
+    private static int[] Codepoints(string s)
+    {
+        var list = new List<int>(s.Length);
+        foreach (var rune in s.EnumerateRunes()) list.Add(rune.Value);
+        return list.ToArray();
+    }
+}
