@@ -1,0 +1,68 @@
+namespace Engine.Tests.UI;
+
+// Headless metrics: each character is half the font size wide, lines are 1.2 font sizes tall.
+public class TextTests
+{
+    private static Text Make(UiScene ui, string value, float width, TextAnchor align = TextAnchor.UpperLeft)
+    {
+        var text = ui.Rect("Text", new Vector2(0, 0), new Vector2(width, 100)).GameObject.AddComponent<Text>();
+        text.FontSize = 20;
+        text.Alignment = align;
+        text.Value = value;
+        return text;
+    }
+
+    [Fact]
+    public void Words_wrap_at_spaces_and_a_long_word_breaks_between_characters()
+    {
+        using var ui = new UiScene();
+        var text = Make(ui, "aaa bbb cccccccccccc", 65);
+        Assert.Equal(new[] { "aaa", "bbb", "cccccc", "cccccc" }, text.Runs.Select(r => r.Text));
+        Assert.Equal(new[] { 0f, 24f, 48f, 72f }, text.Runs.Select(r => r.Offset.Y));
+        Assert.Equal(96f, text.PreferredHeight, 3);
+        Assert.Equal(200f, text.PreferredWidth, 3);
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0f, 0f)]
+    [InlineData(TextAnchor.UpperCenter, 55f, 45f)]
+    [InlineData(TextAnchor.LowerRight, 110f, 90f)]
+    public void Lines_are_aligned_in_the_box(TextAnchor align, float first, float second)
+    {
+        using var ui = new UiScene();
+        var text = Make(ui, "ab\ncdef", 130, align);
+        Assert.Equal(first, text.Runs[0].Offset.X, 3);
+        Assert.Equal(second, text.Runs[1].Offset.X, 3);
+    }
+
+    [Fact]
+    public void Rich_text_colours_and_bold_become_runs_and_bad_tags_stay_visible()
+    {
+        using var ui = new UiScene();
+        var text = Make(ui, "Sell <color=#ff0000>+5</color> <b>now</b> <color=nope>x</color>", 1000);
+        var runs = text.Runs;
+        Assert.Equal(new[] { "Sell ", "+5", " ", "now", " <color=nope>x</color>" }, runs.Select(r => r.Text));
+        Assert.Equal(Color.Red, runs[1].Color);
+        Assert.True(runs[3].Bold);
+        Assert.Null(runs[4].Color);
+
+        text.RichText = false;
+        Assert.Single(text.Runs);
+    }
+
+    [Fact]
+    public void Text_draws_in_its_colour_faded_by_its_canvas_group()
+    {
+        using var ui = new UiScene();
+        var text = Make(ui, "<color=#00ff00>ok</color> go", 1000, TextAnchor.MiddleLeft);
+        text.Color = new Color(1, 1, 1, 0.5f);
+        ui.Canvas.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+
+        var draws = ui.Rt.Ui.BuildDrawList().Commands.Where(c => c.Kind == UiDrawKind.Text).ToArray();
+
+        Assert.Equal(new Color(0, 1, 0, 0.25f), draws[0].Color);
+        Assert.Equal(new Color(1, 1, 1, 0.25f), draws[1].Color);
+        Assert.Equal(50f - 12f, draws[0].Rect.Y, 3);
+        Assert.Equal(20f, draws[0].FontSize);
+    }
+}
