@@ -5,7 +5,7 @@ namespace Engine;
 /// kill it. Made through <see cref="Tweens"/> and the transform helpers, configured with <see cref="TweenSettings"/>.
 /// <para>Lifecycle: it is advanced once per frame in the runtime's animation phase (after routines, before late
 /// updates) by the scaled frame time, or the unscaled one when asked. It waits out its delay, then starts: the
-/// start value is read at that moment and the start callback runs. Each advance applies the eased value and runs
+/// start callback runs and then the start value is read. Each advance applies the eased value and runs
 /// the update callback; after the last loop it lands exactly on its end value, runs the complete callback and is no
 /// longer active. A tween whose target has been destroyed ends silently, without callbacks.</para>
 /// </summary>
@@ -103,13 +103,15 @@ public abstract class Tween
         Finish();
     }
 
+    /// <summary>The start callback runs first, so it can place the value the tween then starts from.</summary>
     private bool Begin()
     {
         IsStarted = true;
+        StartCallback?.Invoke();
+        if (!IsActive || TargetGone) return false;
         CaptureStart();
         if (IsSpeedBased) Duration = SpeedDuration();
-        StartCallback?.Invoke();
-        return IsActive;
+        return true;
     }
 
     private float SpeedDuration()

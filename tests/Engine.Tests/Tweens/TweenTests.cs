@@ -199,6 +199,18 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_start_callback_can_place_the_value_the_tween_starts_from()
+    {
+        using var rt = NewRuntime();
+        var t = Subject();
+        var tip = new Vector3(0, 1, 0);
+        t.TweenJump(new Vector3(4, 0, 0), 1f, 1, 1f).SetEase(Ease.Linear).SetDelay(0.5f).OnStart(() => t.Position = tip);
+        rt.StepSeconds(0.5f + 0.25f, Dt);
+        Assert.Equal(1f, t.Position.X, 2);
+        Assert.Equal(0.75f + 0.75f, t.Position.Y, 2);
+    }
+
+    [Fact]
     public void One_axis_moves_leave_the_other_axes_to_whoever_moves_them()
     {
         using var rt = NewRuntime();
