@@ -2,52 +2,92 @@ using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>Frame cost of running tweens, and the bytes they allocate per frame once running (should be 0).</summary>
+/// <summary>
+/// Frame cost of running tweens, animators and a cut-scene against a bare frame, and the bytes they allocate
+/// per frame once running (the goal is none).
+/// </summary>
 public static class TweenBench
 {
-    private const int Count = 500;
-    private const int WarmFrames = 120;
-    private const int Frames = 2000;
+    private const int Count = 1_000;
+    private const int WarmFrames = 200;
+    private const int Frames = 2_000;
+    private const int Rounds = 3;
     private const float Dt = 1f / 60f;
 
     public static void Run()
     {
-        var (bareMs, bareBytes) = Measure(withTweens: false);
-        var (tweenMs, tweenBytes) = Measure(withTweens: true);
-        Console.WriteLine($"tweens: {Count} running, {tweenMs:F4} ms/frame vs bare {bareMs:F4} ms/frame " +
-                          $"(ratio {tweenMs / Math.Max(bareMs, 1e-6):F2})");
-        Console.WriteLine($"tweens: allocated {tweenBytes:F1} bytes/frame vs bare {bareBytes:F1} bytes/frame " +
-                          $"(tweens add {Math.Max(0, tweenBytes - bareBytes):F1})");
+        double bare = Best(_ => { }, out _);
+        double tweens = Best(StartTweens, out double tweenBytes);
+        double animated = Best(StartAnimation, out double animationBytes);
+        Report.Row("tweens", $"{Count} running tweens", tweens * 1000, "µs/frame");
+        Report.Row("tweens", "per running tween", (tweens - bare) * 1000 / Count, "µs");
+        Report.Row("tweens", "tween allocation, steady state", tweenBytes, "bytes/frame", "0");
+        Report.Row("tweens", $"{Count} animators and a cut-scene", animated * 1000, "µs/frame");
+        Report.Row("tweens", "animation allocation, steady state", animationBytes, "bytes/frame", "0");
     }
 
-    private static (double Ms, double Bytes) Measure(bool withTweens)
-    {
-        using var rt = new Runtime();
-        if (withTweens) StartTweens();
-        rt.StepFrames(WarmFrames, Dt);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        rt.StepFrames(Frames, Dt);
-        watch.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalMilliseconds / Frames, (double)bytes / Frames);
-    }
-
-    private static void StartTweens()
+    private static void StartTweens(Runtime rt)
     {
         for (int i = 0; i < Count; i++)
         {
-            var t = new GameObject($"t{i}").Transform;
-            switch (i % 4)
+            var t = new GameObject("tweened").Transform;
+            switch (i % 5)
             {
                 case 0: t.TweenPosition(new Vector3(i, 1, 0), 1f).SetLoops(-1, LoopType.Yoyo); break;
                 case 1: t.TweenLocalJump(new Vector3(0, 0, i), -0.5f, 2, 0.7f).SetLoops(-1); break;
                 case 2: t.TweenRotation(new Vector3(0, 180, 0), 2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo); break;
+                case 3: t.TweenPositionY(3f, 1.5f).SetEase(Ease.OutBounce).SetLoops(-1).SetDelay(0.1f); break;
                 default:
                     float v = 0;
-                    Tweens.Value(0f, 1f, 0.5f, x => v = x).SetEase(Ease.OutBounce).SetLoops(-1).SetTarget(t);
+                    Tweens.Value(0f, 1f, 0.5f, x => v = x).SetEase(Ease.OutElastic).SetLoops(-1).SetTarget(t);
                     break;
             }
         }
+    }
+
+    private static void StartAnimation(Runtime rt)
+    {
+        var clip = new AnimationClip("swing")
+            .Rotation("Arm", 0f, Vector3.Zero).Rotation("Arm", 0.5f, new Vector3(0, 90, 0)).Rotation("Arm", 1f, Vector3.Zero)
+            .Position("Arm", 0f, Vector3.Zero).Position("Arm", 1f, Vector3.One).Event(0.5f, "tick");
+        var timeline = new CutsceneTimeline(10_000f);
+        for (int i = 0; i < Count; i++)
+        {
+            var root = new GameObject("animated");
+            new GameObject("Arm").Transform.SetParent(root.Transform);
+            var animator = root.AddComponent<Animator>();
+            animator.AddState("Idle", clip, loop: true);
+            animator.AddState("Wave", clip, speed: 2f, loop: true);
+            animator.AddTransition("Idle", "Wave", 0.2f).WhenBool("Busy", true);
+            animator.AddTransition("Wave", "Idle", 0.2f).WhenBool("Busy", false);
+            animator.OnAnimationEvent += e => animator.SetBool("Busy", !animator.GetBool("Busy"));
+            if (i < 10) timeline.AddTransformTrack(root.Transform).Position(0f, Vector3.Zero).Position(10_000f, Vector3.One);
+        }
+        timeline.AddSignal(5_000f, () => { });
+        var player = new GameObject("director").AddComponent<CutscenePlayer>();
+        player.Timeline = timeline;
+        player.Play();
+    }
+
+    /// <summary>Best of several rounds, in milliseconds per frame.</summary>
+    private static double Best(Action<Runtime> build, out double bytesPerFrame)
+    {
+        double best = double.MaxValue;
+        bytesPerFrame = double.MaxValue;
+        for (int round = 0; round < Rounds; round++)
+        {
+            using var rt = new Runtime();
+            build(rt);
+            rt.StepFrames(WarmFrames, Dt);
+            var watch = new Stopwatch();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Start();
+            rt.StepFrames(Frames, Dt);
+            watch.Stop();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            best = Math.Min(best, watch.Elapsed.TotalMilliseconds / Frames);
+            bytesPerFrame = Math.Min(bytesPerFrame, (double)bytes / Frames);
+        }
+        return best;
     }
 }

@@ -45,8 +45,10 @@ public sealed partial class Animator
     /// <summary>Events with from &lt; time ≤ to; false when a handler left the state.</summary>
     private bool RaiseBetween(AnimationClip clip, AnimatorState state, float from, float to)
     {
-        foreach (var e in clip.Events)
+        var events = clip.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (e.Time <= from || e.Time > to) continue;
             OnAnimationEvent?.Invoke(e.Value);
             if (_current != state) return false;

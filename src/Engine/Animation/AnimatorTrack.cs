@@ -19,8 +19,10 @@ public sealed class AnimatorTrack : CutsceneTrack
 
     internal override void Evaluate(float from, float to)
     {
-        foreach (var key in _plays.Keys)
+        var keys = _plays.Keys;
+        for (int i = 0; i < keys.Count; i++)
         {
+            var key = keys[i];
             if (key.Time <= from || key.Time > to) continue;
             if (!Target.Exists()) return;
             Target.Play(_states[key.Value]);
