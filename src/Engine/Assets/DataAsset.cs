@@ -9,7 +9,8 @@ namespace Engine;
 /// "type" names the class (its simple or full name; it must derive from DataAsset). Every other member sets the
 /// public field or settable property of the same name (exact case); members the class lacks are reported.
 /// A member whose type is another asset (a data asset, a prefab, a text) holds that asset's path, or for data
-/// assets its "ID"; null or "" means none. Vectors are {"x","y","z"}, colours {"r","g","b","a"}.
+/// assets its "ID"; null or "" means none. Vectors are {"x","y","z"}, colours {"r","g","b","a"}, enums their
+/// names or numbers; comments and trailing commas are allowed.
 /// </summary>
 public abstract class DataAsset : EngineObject
 {

@@ -7,6 +7,8 @@ namespace Engine;
 internal sealed class DataAssetReader
 {
     private const string TypeMember = "type";
+    // Authored files may carry comments and trailing commas.
+    private static readonly JsonDocumentOptions Authored = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     private static readonly Dictionary<string, Type?> TypesByName = new(StringComparer.Ordinal);
 
     private readonly AssetStore _store;
@@ -26,6 +28,7 @@ internal sealed class DataAssetReader
             NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
         };
         JsonSetup.AddVectorConverters(_values);
+        _values.Converters.Add(new System.Text.Json.Serialization.JsonStringEnumConverter());
         _values.Converters.Add(new AssetReferenceConverterFactory(store));
     }
 
@@ -37,7 +40,7 @@ internal sealed class DataAssetReader
         _loaded[key] = null;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(file), Authored);
             var asset = Create(key, doc.RootElement);
             if (asset is null) return null;
             // Cached before its members are read, so assets that name each other get the same instances.
@@ -138,7 +141,7 @@ internal sealed class DataAssetReader
         id = "";
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(file), Authored);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(TypeMember, out var t) || t.ValueKind != JsonValueKind.String)
                 return false;

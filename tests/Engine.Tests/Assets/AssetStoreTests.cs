@@ -9,7 +9,10 @@ public sealed class AssetStoreTests : IDisposable
         public List<SeedConfig> Upgrades = new();
         public Vector3 Offset;
         public Marker? WorldTemplate;
+        public Season Season;
     }
+
+    public enum Season { Spring, Summer }
 
     public sealed class PlantKind : DataAsset
     {
@@ -30,7 +33,10 @@ public sealed class AssetStoreTests : IDisposable
     public AssetStoreTests()
     {
         _rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, ResourcesFolder = _dir });
-        Write("Seeds/Carrot.json", """{ "type": "SeedConfig", "ID": "c-1", "GrowDays": 3, "Plant": "Plants/Carrot", "Offset": {"x":1,"y":2,"z":3} }""");
+        Write("Seeds/Carrot.json", """
+            // authored by hand
+            { "type": "SeedConfig", "ID": "c-1", "GrowDays": 3, "Plant": "Plants/Carrot", "Offset": {"x":1,"y":2,"z":3}, "Season": "Summer", }
+            """);
         Write("Seeds/Sub/Beet.json", """{ "type": "SeedConfig", "ID": "b-2", "GrowDays": 5, "Upgrades": ["c-1", "Seeds/Carrot"] }""");
         Write("Seeds/Notes.json", """{ "plain": true }""");
         Write("Plants/Carrot.json", """{ "type": "PlantKind", "ID": "p-1", "Seed": "c-1", "Title": "Carrot" }""");
@@ -58,6 +64,7 @@ public sealed class AssetStoreTests : IDisposable
         var carrot = Engine.Assets.Load<SeedConfig>("Seeds/Carrot")!;
         Assert.Same(carrot, Engine.Assets.Load<SeedConfig>("/Seeds/Carrot/"));
         Assert.Equal((3, "c-1", "Carrot", new Vector3(1, 2, 3)), (carrot.GrowDays, carrot.ID, carrot.Name, carrot.Offset));
+        Assert.Equal(Season.Summer, carrot.Season);
         Assert.Same(carrot, carrot.Plant!.Seed);
         Assert.Equal("Carrot", carrot.Plant.Title);
         var beet = Engine.Assets.Load<SeedConfig>("Seeds/Sub/Beet")!;
