@@ -4,15 +4,37 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        int frames = 60;
-        for (int i = 0; i < args.Length - 1; i++)
-            if (args[i] == "--frames" && int.TryParse(args[i + 1], out var n)) frames = n;
+        HostOptions options;
+        Action<Runtime> start;
+        try
+        {
+            options = HostOptions.Parse(args);
+            start = StartScenes.Find(options.Scene);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine($"Homestead: {e.Message}");
+            return 2;
+        }
 
+        string dataDir = options.ResolveDataDir();
         using var runtime = new Runtime(new RuntimeOptions { LogToConsole = true });
-        runtime.UseDataFolder(DataFolder.Resolve(args));
-        runtime.StepFrames(frames);
-        Log.Info($"Ran {frames} frames.");
-        runtime.RaiseQuit();
-        return 0;
+        runtime.UseDataFolder(dataDir);
+        if (options.Seed is int seed) Rand.Seed(seed);
+        try
+        {
+            new Host(runtime, options, Modules()).Run(start);
+            return 0;
+        }
+        catch (Exception e)
+        {
+            runtime.Logger.ToConsole = false;
+            Log.Error($"Crash: {e}");
+            Console.Error.WriteLine($"Homestead stopped after an error: {e.Message} (details in {Path.Combine(dataDir, Runtime.LogFileName)})");
+            return 1;
+        }
     }
+
+    /// <summary>The host's device and overlay parts, in the order they open and draw.</summary>
+    private static List<IHostModule> Modules() => [];
 }

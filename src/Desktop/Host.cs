@@ -1,0 +1,86 @@
+using Desktop.Rendering;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>The window and the frame loop: poll input, step the runtime once, draw the world, then the modules' overlays.</summary>
+internal sealed class Host
+{
+    public const int Width = 1280, Height = 720;
+    public const string Title = "Homestead";
+
+    private readonly Runtime _runtime;
+    private readonly HostOptions _options;
+    private readonly List<IHostModule> _modules;
+    private readonly InputBackend _input = new();
+    private int _appliedFrameRate = -1;
+
+    public Host(Runtime runtime, HostOptions options, List<IHostModule> modules)
+    {
+        _runtime = runtime;
+        _options = options;
+        _modules = modules;
+    }
+
+    public void Run(Action<Runtime> startScene)
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Width, Height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        using var world = new WorldRenderer();
+        try
+        {
+            foreach (var m in _modules) m.Open(_runtime);
+            startScene(_runtime);
+            Loop(world);
+            _runtime.RaiseQuit();
+        }
+        finally
+        {
+            foreach (var m in _modules) m.Close();
+            world.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void Loop(WorldRenderer world)
+    {
+        for (int frame = 1; !Raylib.WindowShouldClose() && !_runtime.QuitRequested; frame++)
+        {
+            ApplyFrameRate();
+            Screen.Width = Raylib.GetScreenWidth();
+            Screen.Height = Raylib.GetScreenHeight();
+            _input.Poll(_runtime.Input);
+            _runtime.Step(Raylib.GetFrameTime());
+            foreach (var m in _modules) m.AfterStep(_runtime);
+            _input.ApplyCursor(_runtime.Input);
+
+            bool last = _options.Frames > 0 && frame >= _options.Frames;
+            Raylib.BeginDrawing();
+            world.Draw(_runtime);
+            foreach (var m in _modules) m.DrawOverlay(_runtime);
+            if (last && _options.ScreenshotPath != null) SaveScreenshot(_options.ScreenshotPath);
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+    }
+
+    private void ApplyFrameRate()
+    {
+        if (_runtime.TargetFrameRate == _appliedFrameRate) return;
+        _appliedFrameRate = _runtime.TargetFrameRate;
+        Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        bool ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (ok) Log.Info($"Screenshot saved to {full}");
+        else Log.Error($"Could not save the screenshot to {full}");
+    }
+}

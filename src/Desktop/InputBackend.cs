@@ -1,0 +1,90 @@
+using Raylib_cs;
+using EKey = Engine.Key;
+using EMouse = Engine.MouseButton;
+using EPad = Engine.GamepadButton;
+using GamepadButton = Raylib_cs.GamepadButton;
+using MouseButton = Raylib_cs.MouseButton;
+
+namespace Desktop;
+
+/// <summary>Copies raylib's keyboard, mouse and gamepad into the runtime's input each frame, and applies the cursor state.</summary>
+internal sealed class InputBackend
+{
+    private const int Pad = 0;
+    private static readonly KeyboardKey[] KeyMap = BuildKeyMap();
+    private static readonly (EPad Engine, GamepadButton Raylib)[] PadMap =
+    [
+        (EPad.South, GamepadButton.RightFaceDown), (EPad.East, GamepadButton.RightFaceRight),
+        (EPad.West, GamepadButton.RightFaceLeft), (EPad.North, GamepadButton.RightFaceUp),
+        (EPad.LeftShoulder, GamepadButton.LeftTrigger1), (EPad.RightShoulder, GamepadButton.RightTrigger1),
+        (EPad.LeftTrigger, GamepadButton.LeftTrigger2), (EPad.RightTrigger, GamepadButton.RightTrigger2),
+        (EPad.Start, GamepadButton.MiddleRight), (EPad.Select, GamepadButton.MiddleLeft),
+        (EPad.LeftStick, GamepadButton.LeftThumb), (EPad.RightStick, GamepadButton.RightThumb),
+    ];
+
+    private bool? _locked, _visible;
+
+    public void Poll(InputState input)
+    {
+        for (int k = 1; k < KeyMap.Length; k++)
+            if (KeyMap[k] != KeyboardKey.Null) input.SetKey((EKey)k, Raylib.IsKeyDown(KeyMap[k]));
+        input.SetMouseButton(EMouse.Left, Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetMouseButton(EMouse.Right, Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.SetMouseButton(EMouse.Middle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        input.SetMousePosition(Raylib.GetMousePosition());
+        input.AddMouseDelta(Raylib.GetMouseDelta());
+        input.AddScroll(Raylib.GetMouseWheelMove());
+        PollGamepad(input);
+    }
+
+    private static void PollGamepad(InputState input)
+    {
+        bool connected = Raylib.IsGamepadAvailable(Pad);
+        input.GamepadConnected = connected;
+        if (!connected) return;
+        input.GamepadLeftStick = new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
+        input.GamepadRightStick = new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightY));
+        foreach (var (e, r) in PadMap) input.SetGamepadButton(e, Raylib.IsGamepadButtonDown(Pad, r));
+    }
+
+    /// <summary>Locks (hides and captures) or frees the cursor and shows or hides it, when play changed them.</summary>
+    public void ApplyCursor(InputState input)
+    {
+        if (_locked != input.CursorLocked)
+        {
+            _locked = input.CursorLocked;
+            if (input.CursorLocked) Raylib.DisableCursor();
+            else Raylib.EnableCursor();
+            _visible = null;
+        }
+        if (input.CursorLocked || _visible == input.CursorVisible) return;
+        _visible = input.CursorVisible;
+        if (input.CursorVisible) Raylib.ShowCursor();
+        else Raylib.HideCursor();
+    }
+
+    private static KeyboardKey[] BuildKeyMap()
+    {
+        var map = new KeyboardKey[(int)EKey.Count];
+        for (int i = 0; i < 26; i++) map[(int)EKey.A + i] = KeyboardKey.A + i;
+        for (int i = 0; i < 10; i++) map[(int)EKey.Alpha0 + i] = KeyboardKey.Zero + i;
+        for (int i = 0; i < 12; i++) map[(int)EKey.F1 + i] = KeyboardKey.F1 + i;
+        (EKey, KeyboardKey)[] named =
+        [
+            (EKey.Space, KeyboardKey.Space), (EKey.Enter, KeyboardKey.Enter), (EKey.Escape, KeyboardKey.Escape),
+            (EKey.Tab, KeyboardKey.Tab), (EKey.Backspace, KeyboardKey.Backspace), (EKey.Delete, KeyboardKey.Delete),
+            (EKey.Insert, KeyboardKey.Insert), (EKey.Home, KeyboardKey.Home), (EKey.End, KeyboardKey.End),
+            (EKey.PageUp, KeyboardKey.PageUp), (EKey.PageDown, KeyboardKey.PageDown),
+            (EKey.LeftShift, KeyboardKey.LeftShift), (EKey.RightShift, KeyboardKey.RightShift),
+            (EKey.LeftControl, KeyboardKey.LeftControl), (EKey.RightControl, KeyboardKey.RightControl),
+            (EKey.LeftAlt, KeyboardKey.LeftAlt), (EKey.RightAlt, KeyboardKey.RightAlt),
+            (EKey.Up, KeyboardKey.Up), (EKey.Down, KeyboardKey.Down), (EKey.Left, KeyboardKey.Left), (EKey.Right, KeyboardKey.Right),
+            (EKey.Minus, KeyboardKey.Minus), (EKey.Equals, KeyboardKey.Equal), (EKey.Comma, KeyboardKey.Comma),
+            (EKey.Period, KeyboardKey.Period), (EKey.Slash, KeyboardKey.Slash), (EKey.Semicolon, KeyboardKey.Semicolon),
+            (EKey.Apostrophe, KeyboardKey.Apostrophe), (EKey.LeftBracket, KeyboardKey.LeftBracket),
+            (EKey.RightBracket, KeyboardKey.RightBracket), (EKey.Backslash, KeyboardKey.Backslash), (EKey.Grave, KeyboardKey.Grave),
+        ];
+        foreach (var (e, r) in named) map[(int)e] = r;
+        return map;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Desktop.Rendering;
+
+/// <summary>
+/// The one world shader: flat vertex-coloured surfaces lit by the sun and a sky/ground ambient term, faded into
+/// exponential fog. Mode 1 draws unlit (billboards), mode 2 draws the sky dome from the view direction.
+/// </summary>
+internal static class LitShaderSource
+{
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragWorld;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec2 fragUv;
+        void main()
+        {
+            fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
+            fragUv = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string Fragment = """
+        #version 330
+        in vec3 fragWorld;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        in vec2 fragUv;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 texOffset;
+        uniform int mode;
+        uniform vec3 viewPos;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
+        uniform vec3 fogColor;
+        uniform float fogDensity;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform float halo;
+        out vec4 finalColor;
+
+        vec3 sky(vec3 dir)
+        {
+            float up = max(dir.y, 0.0);
+            vec3 c = mix(skyHorizon, skyTop, pow(up, 0.6));
+            float toSun = max(dot(dir, -sunDir), 0.0);
+            c += sunColor * halo * (pow(toSun, 48.0) * 0.6 + pow(toSun, 900.0) * 2.0);
+            return c;
+        }
+
+        void main()
+        {
+            if (mode == 2)
+            {
+                finalColor = vec4(sky(normalize(fragWorld - viewPos)), 1.0);
+                return;
+            }
+            vec4 base = texture(texture0, fragUv + texOffset) * colDiffuse * fragColor;
+            vec3 color = base.rgb;
+            if (mode == 0)
+            {
+                vec3 n = normalize(fragNormal);
+                if (!gl_FrontFacing) n = -n;
+                float sun = max(dot(n, -sunDir), 0.0);
+                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+                color = base.rgb * (ambient + sunColor * sun);
+            }
+            float fog = exp(-fogDensity * length(fragWorld - viewPos));
+            finalColor = vec4(mix(fogColor, color, clamp(fog, 0.0, 1.0)), base.a);
+        }
+        """;
+}

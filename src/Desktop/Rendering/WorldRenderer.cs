@@ -1,0 +1,174 @@
+using Raylib_cs;
+using EMesh = Engine.Mesh;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Draws the runtime's world every frame: cameras in depth order, each clearing as it asks, then the sky and every
+/// renderer on its layers, with the one lit shader. Allocates nothing per frame once every mesh is on the GPU.
+/// </summary>
+internal sealed unsafe class WorldRenderer : IDisposable
+{
+    private readonly LitShader _shader = new();
+    private readonly GpuMeshCache _cache = new();
+    private readonly List<Camera> _order = new();
+    private readonly EMesh _skyDome = new MeshBuilder().AddSphere(Matrix4x4.Identity, Engine.Color.White, 16, 10).Build("Sky dome");
+    private readonly EMesh _quad = new MeshBuilder()
+        .AddQuad(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), Engine.Color.White)
+        .Build("Billboard");
+    private FrustumCull _frustum;
+
+    public GpuMeshCache Cache => _cache;
+
+    public void Draw(Runtime runtime)
+    {
+        var settings = runtime.RenderSettings;
+        SetSceneUniforms(settings);
+        SortCameras(runtime.Cameras);
+        if (_order.Count == 0) Raylib.ClearBackground(RaylibConvert.ToColor(Engine.Color.Black));
+        foreach (var camera in _order) DrawCamera(runtime, camera, settings);
+        _cache.EndFrame();
+    }
+
+    private void SetSceneUniforms(RenderSettings settings)
+    {
+        var sun = settings.ActiveSun;
+        var dir = sun != null ? sun.Direction : new Vector3(0, -1, 0);
+        var light = sun != null ? sun.Color * sun.Intensity : Engine.Color.Black;
+        _shader.SetScene(settings, CoordinateConversion.ToRightHanded(Vectors.Normalized(dir)), light);
+    }
+
+    private void SortCameras(List<Camera> cameras)
+    {
+        _order.Clear();
+        foreach (var c in cameras)
+        {
+            int i = _order.Count;
+            while (i > 0 && _order[i - 1].Depth > c.Depth) i--;
+            _order.Insert(i, c);
+        }
+    }
+
+    private void DrawCamera(Runtime runtime, Camera camera, RenderSettings settings)
+    {
+        Clear(camera, settings);
+        Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
+        var rlCamera = RaylibConvert.ToCamera(camera);
+        Raylib.BeginMode3D(rlCamera);
+        _shader.ResetMode();
+        _shader.SetViewPosition(rlCamera.Position);
+        _frustum.Set(camera);
+        if (camera.ClearFlags == CameraClearFlags.Skybox && settings.Skybox != null) DrawSky(camera);
+        var renderers = runtime.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (camera.DrawsLayer(r.GameObject.Layer)) DrawRenderer(r, camera);
+        }
+        Raylib.EndMode3D();
+    }
+
+    private static void Clear(Camera camera, RenderSettings settings)
+    {
+        switch (camera.ClearFlags)
+        {
+            case CameraClearFlags.Skybox:
+                Raylib.ClearBackground(RaylibConvert.ToColor(settings.Skybox?.HorizonColor ?? camera.BackgroundColor));
+                break;
+            case CameraClearFlags.SolidColor:
+                Raylib.ClearBackground(RaylibConvert.ToColor(camera.BackgroundColor));
+                break;
+            case CameraClearFlags.Depth:
+                Rlgl.DrawRenderBatchActive();
+                OpenGl.ClearDepth();
+                break;
+        }
+    }
+
+    private void DrawSky(Camera camera)
+    {
+        var m = Matrix4x4.CreateScale(camera.FarClipPlane * 0.5f) * Matrix4x4.CreateTranslation(camera.Transform.Position);
+        _shader.SetMode(LitShader.Sky);
+        _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        Raylib.DrawMesh(_cache.Get(_skyDome)[0], _shader.Material, RaylibConvert.ToModelMatrix(m));
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawRenderer(Renderer r, Camera camera)
+    {
+        switch (r)
+        {
+            case MeshRenderer mr when mr.Mesh != null:
+                DrawMesh(mr, mr.Mesh, r.Transform.LocalToWorld, LitShader.Lit);
+                break;
+            case BillboardRenderer br:
+                DrawBillboard(br, camera);
+                break;
+            case LineRenderer lr:
+                DrawLine(lr);
+                break;
+        }
+    }
+
+    private void DrawMesh(Renderer r, EMesh mesh, Matrix4x4 localToWorld, int mode)
+    {
+        var b = mesh.Bounds;
+        var center = Vector3.Transform(b.Center, localToWorld);
+        float scale = MaxScale(localToWorld);
+        if (!_frustum.Visible(center, b.Extents.Length() * scale)) return;
+        var parts = _cache.Get(mesh);
+        var materials = r.MaterialSpan;
+        var model = RaylibConvert.ToModelMatrix(localToWorld);
+        _shader.SetMode(mode);
+        for (int s = 0; s < parts.Length; s++)
+        {
+            if (parts[s].VertexCount == 0) continue;
+            var mat = materials.Length == 0 ? null : materials[Math.Min(s, materials.Length - 1)];
+            SetSurface(mat);
+            Raylib.DrawMesh(parts[s], _shader.Material, model);
+        }
+    }
+
+    private void SetSurface(Engine.Material? mat)
+    {
+        if (mat == null)
+        {
+            _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero);
+            return;
+        }
+        var tex = mat.MainTexture != null ? _cache.Get(mat.MainTexture) : _shader.DefaultTexture;
+        _shader.SetSurface(mat.Color, tex, mat.MainTextureOffset);
+    }
+
+    private static float MaxScale(Matrix4x4 m) =>
+        MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+            MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+
+    private void DrawBillboard(BillboardRenderer br, Camera camera)
+    {
+        var size = br.Size;
+        var m = Matrix4x4.CreateScale(size.X, size.Y, 1f) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) *
+                Matrix4x4.CreateTranslation(br.Transform.Position);
+        Rlgl.DisableBackfaceCulling();
+        DrawMesh(br, _quad, m, LitShader.Unlit);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawLine(LineRenderer lr)
+    {
+        var color = lr.Color * (lr.SharedMaterial?.Color ?? Engine.Color.White);
+        var rl = RaylibConvert.ToColor(color);
+        for (int i = 0; i + 1 < lr.PositionCount; i++)
+            Raylib.DrawLine3D(CoordinateConversion.ToRightHanded(lr.WorldPosition(i)),
+                CoordinateConversion.ToRightHanded(lr.WorldPosition(i + 1)), rl);
+    }
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        _shader.Dispose();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Desktop;
+
+/// <summary>
+/// What the window starts with, chosen by --scene NAME. Each entry sets up the build list and loads the first
+/// scene; add a line here for a new test or demo scene.
+/// </summary>
+internal static class StartScenes
+{
+    public static readonly IReadOnlyDictionary<string, Action<Runtime>> ByName = new Dictionary<string, Action<Runtime>>
+    {
+        ["game"] = StartGame,
+    };
+
+    public static void StartGame(Runtime runtime)
+    {
+        HomesteadScenes.Register(runtime);
+        runtime.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
+    }
+
+    public static Action<Runtime> Find(string? name)
+    {
+        if (name == null) return StartGame;
+        return ByName.TryGetValue(name, out var start)
+            ? start
+            : throw new ArgumentException($"Unknown scene {name}; known: {string.Join(", ", ByName.Keys)}.");
+    }
+}

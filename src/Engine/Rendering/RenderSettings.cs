@@ -1,0 +1,41 @@
+namespace Engine;
+
+/// <summary>
+/// The scene-wide look: sun, ambient light, fog and sky. The day cycle drives these values; the host reads them
+/// every frame. Fog is exponential: a surface d units away keeps e^(-density·d) of its own colour.
+/// </summary>
+public sealed class RenderSettings
+{
+    public static RenderSettings Current => Runtime.Current.RenderSettings;
+
+    /// <summary>The light that acts as the sun; when unset, the first enabled light.</summary>
+    public Light? Sun { get; set; }
+
+    /// <summary>Ambient light from above (the sky) and from below (the ground), blended by surface direction.</summary>
+    public Color AmbientSkyColor { get; set; } = new(0.45f, 0.5f, 0.6f);
+    public Color AmbientGroundColor { get; set; } = new(0.3f, 0.28f, 0.25f);
+
+    public bool Fog { get; set; } = true;
+    public Color FogColor { get; set; } = new(0.7f, 0.78f, 0.85f);
+    public float FogDensity { get; set; } = 0.01f;
+
+    /// <summary>Strength of the glow drawn around the sun in the sky.</summary>
+    public float HaloStrength { get; set; } = 0.5f;
+
+    /// <summary>The sky behind everything; when unset, cameras clear to their background colour.</summary>
+    public SkyMaterial? Skybox { get; set; }
+
+    /// <summary>The sun in use: <see cref="Sun"/> when it exists and is enabled, else the first enabled light.</summary>
+    public Light? ActiveSun
+    {
+        get
+        {
+            if (Sun.Exists() && Sun.IsActiveAndEnabled) return Sun;
+            var lights = Runtime.Current.Lights;
+            return lights.Count > 0 ? lights[0] : null;
+        }
+    }
+
+    /// <summary>How much of a surface's colour survives fog at a distance (1 with fog off).</summary>
+    public float FogFactor(float distance) => Fog ? MathF.Exp(-MathF.Max(0f, FogDensity) * MathF.Max(0f, distance)) : 1f;
+}

@@ -1,0 +1,85 @@
+namespace Engine;
+
+/// <summary>
+/// Base of everything drawn in the world. Holds the material list: <see cref="SharedMaterials"/> are used as they
+/// are (changing one changes every renderer that lists it); <see cref="Materials"/> and <see cref="Material"/>
+/// first replace shared entries with this renderer's own copies. Drawn while enabled and active.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    private Material?[] _materials = [];
+    private bool[] _owned = [];
+    internal int RenderIndex = -1;
+
+    /// <summary>The list as set, without copying; a fresh array each read.</summary>
+    public Material?[] SharedMaterials
+    {
+        get => (Material?[])_materials.Clone();
+        set => SetList(value ?? []);
+    }
+
+    public Material? SharedMaterial
+    {
+        get => _materials.Length > 0 ? _materials[0] : null;
+        set
+        {
+            if (_materials.Length == 0) SetList([value]);
+            else SetEntry(0, value);
+        }
+    }
+
+    /// <summary>This renderer's own copies of its materials (made on first read); a fresh array each read.</summary>
+    public Material?[] Materials
+    {
+        get
+        {
+            for (int i = 0; i < _materials.Length; i++) OwnEntry(i);
+            return (Material?[])_materials.Clone();
+        }
+        set => SetList(value ?? []);
+    }
+
+    /// <summary>This renderer's own copy of its first material (made on first read).</summary>
+    public Material? Material
+    {
+        get => _materials.Length > 0 ? OwnEntry(0) : null;
+        set => SharedMaterial = value;
+    }
+
+    internal ReadOnlySpan<Material?> MaterialSpan => _materials;
+
+    private Material? OwnEntry(int i)
+    {
+        var m = _materials[i];
+        if (m == null || _owned[i]) return m;
+        _materials[i] = m.Copy();
+        _owned[i] = true;
+        return _materials[i];
+    }
+
+    private void SetList(Material?[] list)
+    {
+        var owned = new bool[list.Length];
+        for (int i = 0; i < list.Length; i++) owned[i] = IsOwnCopy(list[i]);
+        _materials = (Material?[])list.Clone();
+        _owned = owned;
+    }
+
+    private void SetEntry(int i, Material? m)
+    {
+        bool own = IsOwnCopy(m);
+        _materials[i] = m;
+        _owned[i] = own;
+    }
+
+    private bool IsOwnCopy(Material? m)
+    {
+        if (m == null) return false;
+        for (int i = 0; i < _materials.Length; i++)
+            if (_owned[i] && ReferenceEquals(_materials[i], m)) return true;
+        return false;
+    }
+
+    protected override void OnEnabled() => Runtime.Current.AddRenderer(this);
+    protected override void OnDisabled() => Runtime.Current.RemoveRenderer(this);
+}

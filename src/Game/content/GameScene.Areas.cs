@@ -1,0 +1,82 @@
+public static partial class GameScene
+{
+    public static readonly Vector3 CropFieldPosition = new(-10f, 0, -4f);
+    public static readonly Vector3 PondPosition = new(11f, 0, -2f);
+
+    private static void BuildFarmhouse()
+    {
+        var house = Props.Group("Farmhouse", FarmhousePosition);
+        var t = house.Transform;
+        Props.Model("Walls", ModelLibrary.FarmhouseWalls, Vector3.Zero, 0, t);
+        Props.Model("Roof", ModelLibrary.FarmhouseRoof, Vector3.Zero, 0, t);
+        Props.Anchor("Door Opening", new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, -ModelLibrary.HouseDepth / 2), 0, t);
+        float floor = ModelLibrary.FloorHeight;
+        Props.Model("Bed", ModelLibrary.Bed, new Vector3(-2.6f, floor, 1.6f), 0, t);
+        Props.Model("Oven", ModelLibrary.Oven, new Vector3(2.4f, floor, 2.3f), 180, t);
+        Props.Model("Table", ModelLibrary.Table, new Vector3(-0.6f, floor, 0.2f), 90, t);
+        Props.Anchor("Bed Wake Point", new Vector3(-1.6f, floor, 1.0f), 180, t);
+    }
+
+    private static void BuildCropField()
+    {
+        var field = Props.Group("CropField", CropFieldPosition);
+        Props.Model("Field Soil", ModelLibrary.FieldSoil(8.6f, 6.2f), Vector3.Zero, 0, field.Transform);
+        int n = 1;
+        for (int row = 0; row < 2; row++)
+            for (int col = 0; col < 3; col++)
+                Props.Model($"CropPlot {n++}", ModelLibrary.CropBed, new Vector3(-2.7f + col * 2.7f, 0.04f, -1.4f + row * 2.8f), 0, field.Transform);
+    }
+
+    private static void BuildPond()
+    {
+        var pond = Props.Group("Pond", PondPosition, 20);
+        Props.Model("Shore", ModelLibrary.PondShore(8f, 6f), Vector3.Zero, 0, pond.Transform);
+        Props.Model("Water", ModelLibrary.PondWater(8f, 6f), Vector3.Zero, 0, pond.Transform);
+        var rng = new Random(11);
+        for (int i = 0; i < 9; i++)
+        {
+            float a = i / 9f * MathF.Tau + (float)rng.NextDouble() * 0.3f;
+            var rim = new Vector3(MathF.Cos(a) * 4.6f, 0, MathF.Sin(a) * 3.6f);
+            if (i % 3 == 0) Props.Model("Reeds", ModelLibrary.Reeds, rim, rng.Next(360), pond.Transform);
+            else Props.Model("Shore Stone", ModelLibrary.Rock(i % 4), rim, rng.Next(360), pond.Transform, 0.45f);
+        }
+        Props.Anchor("Fishing Spot", new Vector3(0, 0, -3.8f), 0, pond.Transform);
+    }
+
+    private static void BuildWell() => Props.Model("Well", ModelLibrary.Well, new Vector3(5.5f, 0, -6.5f), 15);
+
+    private static void BuildChoppingPlace()
+    {
+        var place = Props.Group("Chopping Place", new Vector3(-7.5f, 0, 7f), -20);
+        Props.Model("ChoppingStump", ModelLibrary.Stump, Vector3.Zero, 0, place.Transform);
+        Props.Model("Log Pile", ModelLibrary.LogPile, new Vector3(-1.8f, 0, 0.8f), 75, place.Transform);
+    }
+
+    private static void BuildShed() => Props.Model("Shed", ModelLibrary.Shed, new Vector3(-12.5f, 0, 15.5f), 10);
+
+    private static void BuildSellStation()
+    {
+        var station = Props.Group("SellStation", new Vector3(7f, 0, -11.5f), 0);
+        Props.Model("Stall", ModelLibrary.SellStall, Vector3.Zero, 0, station.Transform);
+        Props.Model("Crate", ModelLibrary.Crate, new Vector3(1.9f, 0, 0.2f), 12, station.Transform);
+        Props.Model("Crate", ModelLibrary.Crate, new Vector3(2.1f, 0, 1.1f), -8, station.Transform);
+    }
+
+    private static void BuildDeliveryPoint()
+    {
+        var point = Props.Group("DeliveryPoint", new Vector3(-3.5f, 0, YardMinZ - 4f), 0);
+        Props.Model("Pallet", ModelLibrary.Pallet, Vector3.Zero, 0, point.Transform);
+        Props.Model("Signpost", ModelLibrary.Signpost, new Vector3(-1.3f, 0, 0.6f), 0, point.Transform);
+    }
+
+    private static void BuildPlayerSpawn() => Props.Anchor("PlayerSpawn", new Vector3(1f, 0, -9f), 0);
+
+    private static void BuildDeveloperCamera()
+    {
+        var go = new GameObject("Developer Camera") { Tag = Camera.MainCameraTag };
+        go.Transform.Position = new Vector3(17f, 7.5f, -27f);
+        go.Transform.LookAt(new Vector3(-1.5f, 1.5f, 4f));
+        go.AddComponent<Camera>().FarClipPlane = 400f;
+        go.AddComponent<DevFlyCamera>();
+    }
+}

@@ -1,0 +1,10 @@
+/// <summary>The game's build list: the start scene (index 0) loads the homestead (index 1).</summary>
+public static class HomesteadScenes
+{
+    public const int StartSceneIndex = 0;
+    public const int GameSceneIndex = 1;
+
+    public static void Register(Runtime runtime) => runtime.Scenes.SetBuildList(
+        new SceneDefinition("Start", StartScene.Build),
+        new SceneDefinition("Game", GameScene.Build));
+}
