@@ -25,9 +25,10 @@ internal sealed class Host
     public void Run(Action<Runtime> startScene)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        using var world = new WorldRenderer();
+        var world = new WorldRenderer();
         try
         {
             foreach (var m in _modules) m.Open(_runtime);
