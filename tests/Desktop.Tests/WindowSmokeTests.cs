@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
+using Image = Raylib_cs.Image;
 
 namespace Desktop.Tests;
 
