@@ -33,14 +33,15 @@ public sealed partial class PhysicsWorld
         _world.DynamicTree.Query(ref sink, o, d);
     }
 
-    private bool TryCandidate(IDynamicTreeProxy proxy, int mask, QueryTriggerInteraction triggers, Collider? ignore,
+    private bool TryCandidate(IDynamicTreeProxy proxy, int mask, QueryTriggerInteraction triggers, QueryFilter filter,
         out RigidBodyShape shape, out Collider collider)
     {
         shape = null!;
         collider = null!;
         if (proxy is not RigidBodyShape s || !_shapeOwners.TryGetValue(s.ShapeId, out var c)) return false;
-        if (c == ignore || (mask & (1 << c.Layer)) == 0) return false;
+        if ((mask & (1 << c.Layer)) == 0) return false;
         if (c.IsTrigger && triggers != QueryTriggerInteraction.Collide) return false;
+        if (!filter.Accepts(c)) return false;
         shape = s;
         collider = c;
         return true;
@@ -80,7 +81,7 @@ public sealed partial class PhysicsWorld
         QueryTriggerInteraction triggers, out RaycastHit hit)
     {
         hit = default;
-        if (!TryCandidate(proxy, mask, triggers, null, out var shape, out var c)) return false;
+        if (!TryCandidate(proxy, mask, triggers, default, out var shape, out var c)) return false;
         var o = origin.ToJ();
         var d = dir.ToJ();
         if (!shape.RayCast(o, d, out var normal, out float lambda)) return false;
@@ -96,7 +97,7 @@ public sealed partial class PhysicsWorld
         hit = default;
         if (!TryDirection(direction, out var dir) || !(radius > 0f)) return false;
         var sphere = SupportPrimitives.CreateSphere(radius);
-        return SweepClosest(sphere, radius, Quaternion.Identity, origin, dir, maxDistance, layerMask, triggers, null, out hit);
+        return SweepClosest(sphere, radius, Quaternion.Identity, origin, dir, maxDistance, layerMask, triggers, default, out hit);
     }
 
     /// <summary>Sphere-cast hits, nearest first, at most the buffer's length; returns how many were written.</summary>
@@ -105,7 +106,7 @@ public sealed partial class PhysicsWorld
     {
         if (!TryDirection(direction, out var dir) || !(radius > 0f)) return 0;
         var sphere = SupportPrimitives.CreateSphere(radius);
-        return SweepAll(sphere, radius, Quaternion.Identity, origin, dir, maxDistance, layerMask, triggers, null, results);
+        return SweepAll(sphere, radius, Quaternion.Identity, origin, dir, maxDistance, layerMask, triggers, default, results);
     }
 
     /// <summary>Colliders overlapping the sphere, into the caller's buffer; returns how many were written.</summary>
@@ -114,7 +115,7 @@ public sealed partial class PhysicsWorld
     {
         if (!(radius > 0f)) return 0;
         var sphere = SupportPrimitives.CreateSphere(radius);
-        return OverlapAll(sphere, radius, Quaternion.Identity, center, layerMask, triggers, null, results);
+        return OverlapAll(sphere, radius, Quaternion.Identity, center, layerMask, triggers, default, results);
     }
 
     /// <summary>Colliders overlapping the capsule whose cap spheres are centred on point0 and point1.</summary>
@@ -123,7 +124,7 @@ public sealed partial class PhysicsWorld
     {
         if (!(radius > 0f)) return 0;
         var (capsule, rot, center, bound) = CapsuleBetween(point0, point1, radius);
-        return OverlapAll(capsule, bound, rot, center, layerMask, triggers, null, results);
+        return OverlapAll(capsule, bound, rot, center, layerMask, triggers, default, results);
     }
 
     internal static (SupportPrimitives.Capsule Shape, Quaternion Rotation, Vector3 Center, float Bound) CapsuleBetween(
@@ -136,7 +137,7 @@ public sealed partial class PhysicsWorld
     }
 
     internal bool SweepClosest<T>(in T shape, float bound, Quaternion rotation, Vector3 origin, Vector3 dir, float distance,
-        int mask, QueryTriggerInteraction triggers, Collider? ignore, out RaycastHit hit) where T : struct, ISupportMappable
+        int mask, QueryTriggerInteraction triggers, QueryFilter filter, out RaycastHit hit) where T : struct, ISupportMappable
     {
         hit = default;
         bool found = false;
@@ -144,7 +145,7 @@ public sealed partial class PhysicsWorld
         GatherSweep(bound, origin, dir, distance);
         foreach (var proxy in _candidates)
         {
-            if (!TrySweepHit(shape, proxy, rotation, origin, dir, distance, mask, triggers, ignore, out var h)) continue;
+            if (!TrySweepHit(shape, proxy, rotation, origin, dir, distance, mask, triggers, filter, out var h)) continue;
             if (found && h.Distance >= hit.Distance) continue;
             hit = h;
             found = true;
@@ -153,13 +154,13 @@ public sealed partial class PhysicsWorld
     }
 
     internal int SweepAll<T>(in T shape, float bound, Quaternion rotation, Vector3 origin, Vector3 dir, float distance,
-        int mask, QueryTriggerInteraction triggers, Collider? ignore, RaycastHit[] results) where T : struct, ISupportMappable
+        int mask, QueryTriggerInteraction triggers, QueryFilter filter, RaycastHit[] results) where T : struct, ISupportMappable
     {
         distance = MathF.Min(distance, MaxSweepDistance);
         GatherSweep(bound, origin, dir, distance);
         int count = 0;
         foreach (var proxy in _candidates)
-            if (TrySweepHit(shape, proxy, rotation, origin, dir, distance, mask, triggers, ignore, out var h)) Insert(results, ref count, h);
+            if (TrySweepHit(shape, proxy, rotation, origin, dir, distance, mask, triggers, filter, out var h)) Insert(results, ref count, h);
         return count;
     }
 
@@ -172,10 +173,10 @@ public sealed partial class PhysicsWorld
     }
 
     private bool TrySweepHit<T>(in T query, IDynamicTreeProxy proxy, Quaternion rotation, Vector3 origin, Vector3 dir,
-        float distance, int mask, QueryTriggerInteraction triggers, Collider? ignore, out RaycastHit hit) where T : struct, ISupportMappable
+        float distance, int mask, QueryTriggerInteraction triggers, QueryFilter filter, out RaycastHit hit) where T : struct, ISupportMappable
     {
         hit = default;
-        if (!TryCandidate(proxy, mask, triggers, ignore, out var shape, out var c)) return false;
+        if (!TryCandidate(proxy, mask, triggers, filter, out var shape, out var c)) return false;
         var rot = rotation.ToJ();
         var pos = origin.ToJ();
         var translation = (dir * distance).ToJ();
@@ -194,7 +195,7 @@ public sealed partial class PhysicsWorld
     }
 
     internal int OverlapAll<T>(in T query, float bound, Quaternion rotation, Vector3 center, int mask,
-        QueryTriggerInteraction triggers, Collider? ignore, Collider[] results) where T : struct, ISupportMappable
+        QueryTriggerInteraction triggers, QueryFilter filter, Collider[] results) where T : struct, ISupportMappable
     {
         var pad = new Vector3(bound);
         GatherBox(new JBoundingBox((center - pad).ToJ(), (center + pad).ToJ()));
@@ -204,7 +205,7 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in _candidates)
         {
             if (count >= results.Length) break;
-            if (!TryCandidate(proxy, mask, triggers, ignore, out var shape, out var c)) continue;
+            if (!TryCandidate(proxy, mask, triggers, filter, out var shape, out var c)) continue;
             if (Array.IndexOf(results, c, 0, count) >= 0) continue;
             var body = shape.RigidBody!;
             var bo = body.Orientation;
