@@ -67,6 +67,18 @@ public sealed class GameObject : EngineObject
         }
     }
 
+    /// <summary>Active itself and every parent active, in a scene or not: what look-ups mean by active, so they
+    /// read prefab templates the same way as scene objects.</summary>
+    private bool ActiveInTree
+    {
+        get
+        {
+            for (var t = Transform; t != null; t = t.Parent)
+                if (!t.GameObject._activeSelf) return false;
+            return !IsDestroyed;
+        }
+    }
+
     internal List<Component> ComponentList => _components;
 
     public void SetActive(bool value)
@@ -131,7 +143,7 @@ public sealed class GameObject : EngineObject
     /// <summary>Depth-first in hierarchy order, this object first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !ActiveInHierarchy) return null;
+        if (!includeInactive && !ActiveInTree) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
         foreach (var child in Transform.Children)
@@ -146,7 +158,7 @@ public sealed class GameObject : EngineObject
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        CollectInChildren(list, includeInactive);
+        if (includeInactive || ActiveInTree) CollectInChildren(list, includeInactive);
         return list.ToArray();
     }
 
@@ -164,7 +176,7 @@ public sealed class GameObject : EngineObject
     {
         for (var t = Transform; t != null; t = t.Parent)
         {
-            if (!includeInactive && !t.GameObject.ActiveInHierarchy) continue;
+            if (!includeInactive && !t.GameObject.ActiveInTree) continue;
             var c = t.GameObject.GetComponent<T>();
             if (c != null) return c;
         }

@@ -138,10 +138,22 @@ public sealed class Transform : Component
         return false;
     }
 
-    public Transform? Find(string childName)
+    /// <summary>A child by name, or a descendant by a path of names ("Body/Head"); inactive ones too.</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var name in path.Split('/'))
+        {
+            t = t.ChildNamed(name);
+            if (t == null) return null;
+        }
+        return t;
+    }
+
+    private Transform? ChildNamed(string name)
     {
         foreach (var c in _children)
-            if (c.Name == childName) return c;
+            if (c.Name == name) return c;
         return null;
     }
 
