@@ -13,6 +13,7 @@ public abstract class PoolBase<T> : Behaviour where T : EngineObject
     public int poolSize;
     public bool optimizeInitialization;
 
+    [NonSerialized]
     protected List<T> PoolObjects = new();
 
     public IReadOnlyList<T> GetAllPoolObjects => PoolObjects;

@@ -1,6 +1,7 @@
 /// <summary>Hands its copies out in endless rotation: the oldest handed-out copy comes next.</summary>
 public abstract class QueuePool<T> : PoolBase<T> where T : EngineObject
 {
+    [NonSerialized]
     private Queue<T> _pool = new();
 
     protected override void OnInitializeCollections() => _pool = new Queue<T>();

@@ -11,6 +11,7 @@ public abstract class SlotsProvider<T> : Behaviour where T : Component
     public bool reverseOrder;
     public bool log;
 
+    [NonSerialized]
     private List<T>? _createdSlots;
 
     public List<T> GetSlots => _createdSlots ??= new List<T>();

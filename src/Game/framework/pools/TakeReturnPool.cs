@@ -3,6 +3,7 @@ public abstract class TakeReturnPool<T> : PoolBase<T> where T : EngineObject
 {
     public bool logNoFreeObjects;
 
+    [NonSerialized]
     private Stack<T> _freePoolObjects = new();
 
     protected override void OnInitializeCollections() => _freePoolObjects = new Stack<T>();

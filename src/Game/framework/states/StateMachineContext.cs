@@ -8,7 +8,9 @@ public abstract class StateMachineContext : Behaviour
 {
     public bool debugStateChanges;
 
+    [NonSerialized]
     private State? _previousState;
+    [NonSerialized]
     private State? _currentState;
 
     /// <summary>The state just entered, after its start hook.</summary>

@@ -4,6 +4,7 @@
 /// </summary>
 public abstract class AToggleable : Behaviour
 {
+    [NonSerialized]
     private bool _enabled;
 
     /// <summary>The new state, each time it is published.</summary>

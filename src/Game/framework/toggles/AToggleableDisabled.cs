@@ -3,7 +3,9 @@ public class AToggleableDisabled : AToggleable
 {
     public bool enableOnStart;
 
+    [NonSerialized]
     private readonly List<Component> _enableClients = new();
+    [NonSerialized]
     private int _enableClientsCount;
 
     protected override void OnStart()

@@ -3,7 +3,9 @@ public class AToggleableEnabled : AToggleable
 {
     public bool disableOnStart;
 
+    [NonSerialized]
     private readonly List<Component> _disableClients = new();
+    [NonSerialized]
     private int _disableClientsCount;
 
     protected override void OnStart()

@@ -4,7 +4,9 @@
 /// </summary>
 public class BaseInAreaContainer<T> : Behaviour where T : class
 {
+    [NonSerialized]
     private readonly List<T> _containedObjects = new();
+    [NonSerialized]
     private bool _containsAnything;
 
     /// <summary>Raised after every change of the list.</summary>

@@ -11,6 +11,7 @@ public abstract class CompositeTrigger<T> : Behaviour where T : class
     public BoundEvent onEntered = new();
     public BoundEvent onExit = new();
 
+    [NonSerialized]
     private bool _isInside;
 
     public event Action? OnEnteredEvent;

@@ -10,6 +10,7 @@ public sealed class PositionTrigger : Behaviour
     public Vector3 triggerPositionDifference;
     public bool greaterThan;
 
+    [NonSerialized]
     private bool _wasTriggered;
 
     public event Action? OnTriggered;

@@ -4,6 +4,7 @@ public class TypeTrigger<T> : Behaviour where T : class
     public BoundEvent onEntered = new();
     public BoundEvent onExit = new();
 
+    [NonSerialized]
     private T? _inside;
 
     public event Action? OnEntered;

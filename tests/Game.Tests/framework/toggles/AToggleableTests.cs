@@ -184,4 +184,17 @@ public sealed class AToggleableTests : IDisposable
         Assert.Equal(new[] { "--- switch (RecordedOn) has 2 Disable Clients:", "b (Client)", "a (Client)", "---" },
             _rt.Logger.Entries.Select(e => e.Message));
     }
+
+    [Fact]
+    public void A_copy_of_a_held_switch_starts_fresh_without_the_original_s_requests()
+    {
+        var (sw, a, _) = StartedOn();
+        sw.Disable(a);
+        var copy = GameObject.Instantiate(sw);
+        Assert.False(copy.IsEnabled);
+        _rt.Step(Dt);
+        Assert.True(copy.IsEnabled);
+        copy.Enable(a);
+        Assert.True(sw.IsDisabled);
+    }
 }
