@@ -1,0 +1,126 @@
+using System.Diagnostics;
+
+namespace Bench;
+
+/// <summary>
+/// Physics step time with 200 dynamic bodies falling onto and resting on a field of static colliders, and the
+/// character motor's cost per step while it walks through the same field. Goal: both together under 2 ms per step.
+/// </summary>
+public static class PhysicsBench
+{
+    private const int Bodies = 200;
+    private const float Step = 0.02f;
+    private const int Rounds = 3;
+
+    public static void Run()
+    {
+        double falling = double.MaxValue, resting = double.MaxValue, motor = double.MaxValue, bytes = double.MaxValue;
+        for (int round = 0; round < Rounds; round++)
+        {
+            falling = Math.Min(falling, BodiesStep(settle: false));
+            resting = Math.Min(resting, BodiesStep(settle: true));
+            motor = Math.Min(motor, MotorStep(out double b));
+            bytes = Math.Min(bytes, b);
+        }
+        Report.Row("physics", $"step, {Bodies} bodies falling", falling, "ms", "< 2 ms with the motor");
+        Report.Row("physics", $"step, {Bodies} bodies at rest", resting, "ms");
+        Report.Row("physics", "motor per step", motor, "ms");
+        Report.Row("physics", "falling bodies + motor", falling + motor, "ms", "< 2 ms");
+        Report.Row("physics", "motor allocation per step", bytes, "bytes", "0");
+    }
+
+    /// <summary>Ground, fences, houses, trees and rocks as static colliders, roughly the homestead's count.</summary>
+    private static void Field()
+    {
+        Box(new Vector3(0, -0.5f, 0), new Vector3(120, 1, 120));
+        for (int i = 0; i < 40; i++) Box(new Vector3(-30 + i * 1.5f, 0.5f, 25), new Vector3(0.1f, 1, 1.5f));
+        for (int i = 0; i < 6; i++) Box(new Vector3(-20 + i * 8, 2, -20), new Vector3(5, 4, 6));
+        for (int i = 0; i < 30; i++)
+        {
+            var tree = new GameObject("tree").AddComponent<CylinderCollider>();
+            tree.Transform.Position = new Vector3(-35 + (i % 10) * 7, 2, 35 + i / 10 * 6);
+            tree.Radius = 0.3f;
+            tree.Height = 4f;
+        }
+        for (int i = 0; i < 20; i++)
+        {
+            var rock = new GameObject("rock").AddComponent<SphereCollider>();
+            rock.Transform.Position = new Vector3(-30 + i * 3, 0.2f, -35);
+            rock.Radius = 0.6f;
+        }
+    }
+
+    private static void Box(Vector3 at, Vector3 size)
+    {
+        var box = new GameObject("static").AddComponent<BoxCollider>();
+        box.Transform.Position = at;
+        box.Size = size;
+    }
+
+    private static double BodiesStep(bool settle)
+    {
+        using var rt = new Runtime();
+        Field();
+        for (int i = 0; i < Bodies; i++)
+        {
+            var go = new GameObject("crate");
+            go.Transform.Position = new Vector3(-10 + i % 10 * 2f, 1 + i / 100 * 2f, -5 + i / 10 % 10 * 2f);
+            go.AddComponent<BoxCollider>().Size = new Vector3(0.6f);
+            go.AddComponent<Rigidbody>();
+        }
+        if (settle) for (int i = 0; i < 400; i++) rt.Physics.Simulate(Step);
+        return Time(rt, 50);
+    }
+
+    private static double MotorStep(out double bytesPerStep)
+    {
+        using var rt = new Runtime();
+        Field();
+        var go = new GameObject("player");
+        go.Transform.Position = new Vector3(0, 0.05f, 10);
+        var motor = go.AddComponent<CharacterMotor>();
+        var walker = new CircleWalker(motor);
+        motor.CharacterController = walker;
+        for (int i = 0; i < 50; i++) rt.Physics.Simulate(Step);
+        double withMotor = Time(rt, 500);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) rt.Physics.Simulate(Step);
+        bytesPerStep = (GC.GetAllocatedBytesForCurrentThread() - before) / 100.0;
+        motor.Enabled = false;
+        double without = Time(rt, 500);
+        return Math.Max(withMotor - without, 0);
+    }
+
+    private static double Time(Runtime rt, int steps)
+    {
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < steps; i++) rt.Physics.Simulate(Step);
+        return watch.Elapsed.TotalMilliseconds / steps;
+    }
+
+    /// <summary>Runs in a wide circle through the field at 6 m/s, falling under gravity when off the ground.</summary>
+    private sealed class CircleWalker(CharacterMotor motor) : ICharacterController
+    {
+        private float _angle;
+
+        public void BeforeCharacterUpdate(float dt) => _angle += dt * 0.3f;
+        public void PostGroundingUpdate(float dt) { }
+        public void UpdateRotation(ref Quaternion rotation, float dt) { }
+
+        public void UpdateVelocity(ref Vector3 velocity, float dt)
+        {
+            var wish = new Vector3(MathF.Cos(_angle), 0, MathF.Sin(_angle)) * 6f;
+            var ground = motor.GroundingStatus;
+            velocity = ground.IsStableOnGround
+                ? motor.GetDirectionTangentToSurface(wish, ground.GroundNormal) * wish.Length()
+                : velocity + new Vector3(0, -30, 0) * dt;
+        }
+
+        public void AfterCharacterUpdate(float dt) { }
+        public bool IsColliderValidForCollisions(Collider collider) => true;
+        public void OnGroundHit(Collider c, Vector3 n, Vector3 p, ref HitStabilityReport r) { }
+        public void OnMovementHit(Collider c, Vector3 n, Vector3 p, ref HitStabilityReport r) { }
+        public void ProcessHitStabilityReport(Collider c, Vector3 n, Vector3 p, Vector3 at, Quaternion rot, ref HitStabilityReport r) { }
+        public void OnDiscreteCollisionDetected(Collider c) { }
+    }
+}
