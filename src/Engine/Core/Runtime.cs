@@ -21,7 +21,7 @@ public interface IFrameStepper
 /// Creating one makes it <see cref="Current"/>; the static facades (Time, Input, Store, Log) read it.
 /// <para>Frame order of <see cref="Step"/>: time advance, input latch, starts, UI layout and pointer events, updates,
 /// physics slot (fixed steps and their trigger and collision events), routines, animation phase (cut-scenes,
-/// animators, tweens), late updates, end-of-frame routines, destroys, a pending scene load, store flush.</para>
+/// animators, tweens), late updates, audio (real time), end-of-frame routines, destroys, a pending scene load, store flush.</para>
 /// </summary>
 public sealed partial class Runtime : IDisposable
 {
@@ -73,6 +73,7 @@ public sealed partial class Runtime : IDisposable
             Routines.RunPhase();
             RunAnimationPhase();
             RunLateUpdates();
+            AdvanceAudio();
             Routines.RunEndPhase();
             RunDestroys();
             CompactLists();
