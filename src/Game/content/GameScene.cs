@@ -18,6 +18,7 @@ public static partial class GameScene
         BuildGround();
         BuildRoad();
         BuildYardFence();
+        BuildHomesteadArea();
         BuildFarmhouse();
         BuildCropField();
         BuildPond();
