@@ -38,6 +38,16 @@ public class SceneTests
 
     private sealed class Marker : Component { }
 
+    private sealed class Waiter : Behaviour
+    {
+        public bool Loaded;
+        public IEnumerator Load(int index)
+        {
+            yield return Runtime.Current.Scenes.LoadSceneAsync(index);
+            Loaded = true;
+        }
+    }
+
     private static Runtime WithScenes()
     {
         Service.Instance = null;
@@ -92,6 +102,18 @@ public class SceneTests
         Assert.True(loader.Progress.Count > 2);
         Assert.Equal(loader.Progress.OrderBy(p => p), loader.Progress);
         Assert.All(loader.Progress.SkipLast(1), p => Assert.InRange(p, 0f, 0.9f));
+    }
+
+    [Fact]
+    public void A_routine_can_wait_for_the_async_load_itself()
+    {
+        using var rt = WithScenes();
+        var waiter = new GameObject("w").AddComponent<Waiter>();
+        rt.Scenes.KeepAcrossLoads(waiter.GameObject);
+        waiter.StartRoutine(waiter.Load(1));
+        rt.StepFrames(20);
+        Assert.True(waiter.Loaded);
+        Assert.Equal(1, rt.Scenes.ActiveSceneIndex);
     }
 
     [Fact]
