@@ -121,4 +121,23 @@ public sealed class PoolTests : IDisposable
         Assert.All(pool.GetAllPoolObjects, t => Assert.Equal(startsInactive, !t.GameObject.ActiveSelf));
         Assert.True(pool.TakeObject(out _));
     }
+
+    [Fact]
+    public void An_audio_source_pool_copies_the_template_s_source()
+    {
+        var template = new GameObject("source").AddComponent<AudioSource>();
+        template.Volume = 0.5f;
+        var go = new GameObject("pool");
+        AudioSourcesQueuePool pool;
+        using (_rt.DeferCreation())
+        {
+            pool = go.AddComponent<AudioSourcesQueuePool>();
+            pool.instanceTemplate = template;
+            pool.poolParent = _parent;
+            pool.poolSize = 2;
+        }
+        var next = pool.GetNextObject()!;
+        Assert.NotSame(template, next);
+        Assert.Equal(0.5f, next.Volume);
+    }
 }
