@@ -47,6 +47,7 @@ public sealed class Sequence : Tween
             return this;
         }
         if (tween.IsSpeedBased) Log.Warning("A speed-based tween in a sequence uses its speed as its duration.");
+        if (tween.Loops < 0) tween.Loops = 1;
         tween.Parent = this;
         _entries.Add(new Entry(at, tween, null));
         if (append) _lastAppendAt = at;

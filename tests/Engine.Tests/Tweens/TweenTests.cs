@@ -341,6 +341,18 @@ public class TweenTests
     }
 
     [Fact]
+    public void An_endless_tween_in_a_sequence_plays_one_pass()
+    {
+        using var rt = NewRuntime();
+        var t = Subject();
+        var seq = Tweens.Sequence().Append(t.TweenPositionX(4f, 1f).SetLoops(-1));
+        Assert.Equal(1f, seq.Duration);
+        rt.StepSeconds(1f, Dt);
+        Assert.Equal(4f, t.Position.X);
+        Assert.True(seq.IsComplete);
+    }
+
+    [Fact]
     public void A_killed_sequence_stops_its_members_where_they_stand()
     {
         using var rt = NewRuntime();
