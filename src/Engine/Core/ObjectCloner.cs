@@ -78,7 +78,7 @@ internal static class ObjectCloner
             case EngineObject eo: return map.TryGetValue(eo, out var mapped) ? mapped : eo;
         }
         var type = value.GetType();
-        if (type.IsValueType) return value;
+        if (type.IsValueType) return IsGameRecord(type) ? CopyRecordStruct(value, type, map) : value;
         if (map.TryGetValue(value, out var seen)) return seen;
 
         if (value is Array array)
@@ -122,7 +122,17 @@ internal static class ObjectCloner
 
     private static bool IsGameRecord(Type t) =>
         t.IsDefined(typeof(SerializableAttribute), false) && !(t.Namespace?.StartsWith("System", StringComparison.Ordinal) ?? false) &&
-        t.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
+        (t.IsValueType || t.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null);
+
+    /// <summary>A game struct is copied field by field too, so references it holds into the tree are remapped.</summary>
+    private static object CopyRecordStruct(object value, Type type, Dictionary<object, object> map)
+    {
+        var fields = RecordFields(type);
+        if (fields.Length == 0) return value;
+        var copy = Activator.CreateInstance(type)!;
+        foreach (var f in fields) f.SetValue(copy, CloneValue(f.GetValue(value), map));
+        return copy;
+    }
 
     private static FieldInfo[] RecordFields(Type type) => FieldCache.GetOrAdd(type, t =>
     {

@@ -5,8 +5,12 @@ public class InstantiateTests
     [Serializable]
     private sealed class Slot { public Part? Target; public int Count; }
 
+    [Serializable]
+    private struct Link { public Part? To; public float Weight; }
+
     private sealed class Part : Behaviour
     {
+        public Link Link;
         public int Number;
         public Part? Sibling;
         public Transform? Handle;
@@ -41,6 +45,7 @@ public class InstantiateTests
         a.Parts.Add(a);
         a.Slot = new Slot { Target = b, Count = 3 };
         a.Values = new[] { 4, 5 };
+        a.Link = new Link { To = b, Weight = 0.5f };
         a.Cache = 99;
         a.Changed += () => { };
 
@@ -60,6 +65,9 @@ public class InstantiateTests
         Assert.Same(cb, ca.Slot.Target);
         Assert.Equal(3, ca.Slot.Count);
         Assert.Equal(new[] { 4, 5 }, ca.Values);
+        Assert.Same(cb, ca.Link.To);
+        Assert.Equal(0.5f, ca.Link.Weight);
+        Assert.Same(b, a.Link.To);
         Assert.NotSame(a.Values, ca.Values);
         Assert.Equal(-1, ca.Cache);
         Assert.False(ca.HasListeners);
