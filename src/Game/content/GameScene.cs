@@ -31,6 +31,7 @@ public static partial class GameScene
         BuildRocksAndBushes();
         BuildPlayerSpawn();
         BuildDeveloperCamera();
+        BuildColliders();
     }
 
     private static void BuildEnvironment()
