@@ -1,8 +1,103 @@
 /// <summary>
-/// The game's text lookup. Until the localization table is loaded here, every key reads as itself, which is
-/// what a lookup of a key missing from the table gives.
+/// The game's texts in nine languages. On first use in a runtime it loads the "LocalizationData" table; the
+/// first lookup decides the language (the stored choice, else the system language, else English) and stores
+/// it. Later changes come only through <see cref="SetLanguage(LanguageCode)"/>. Each runtime is one run of the
+/// game, so its state starts afresh with a new runtime.
 /// </summary>
 public static class LocalizationManager
 {
-    public static string GetText(string itemName, bool logErrorIfNotFound) => itemName;
+    public const string ResourcePath = "LocalizationData";
+    private const string SaveKey = "SelectedLanguage";
+
+    public static readonly IReadOnlyList<LanguageCode> LanguageList =
+    [
+        LanguageCode.English, LanguageCode.Russian, LanguageCode.French, LanguageCode.German, LanguageCode.Spanish,
+        LanguageCode.Arabic, LanguageCode.Portuguese, LanguageCode.Indonesian, LanguageCode.Turkish,
+    ];
+
+    private static State? _state;
+
+    /// <summary>After every language change, also to the language already current.</summary>
+    public static event Action? OnLanguageChangedEvent;
+
+    private sealed class State(Runtime owner)
+    {
+        public readonly Runtime Owner = owner;
+        public readonly LocalizationData Data = LoadData();
+        public LanguageCode SelectedLanguage = LanguageCode.English;
+        public bool LanguageSelected;
+    }
+
+    private static State S
+    {
+        get
+        {
+            var rt = Runtime.Current;
+            if (_state == null || _state.Owner != rt) _state = new State(rt);
+            return _state;
+        }
+    }
+
+    public static LocalizationData Data => S.Data;
+
+    public static string GetText(string itemName, bool logErrorIfNotFound)
+    {
+        if (string.IsNullOrWhiteSpace(itemName)) return itemName;
+        var item = S.Data.GetLocalizationItem(itemName, logErrorIfNotFound);
+        var language = GetLanguage();
+        return item == null ? itemName : item.TextFor(language);
+    }
+
+    public static LanguageCode GetLanguage()
+    {
+        var s = S;
+        if (s.LanguageSelected) return s.SelectedLanguage;
+        var language = SystemLanguage.Current;
+        if (Store.HasKey(SaveKey) && Store.GetInt(SaveKey) is int stored && stored >= 0 && stored < LanguageList.Count)
+            language = LanguageList[stored];
+        if (!LanguageList.Contains(language)) language = LanguageCode.English;
+        s.SelectedLanguage = language;
+        s.LanguageSelected = true;
+        SaveSelectedLanguage();
+        return language;
+    }
+
+    /// <summary>The current language's place in <see cref="LanguageList"/>; 0 when it is not there.</summary>
+    public static int GetCurrentLanguageIndex() => Math.Max(0, IndexOf(GetLanguage()));
+
+    public static void SetLanguage(LanguageCode language)
+    {
+        if (!LanguageList.Contains(language)) return;
+        var s = S;
+        s.SelectedLanguage = language;
+        s.LanguageSelected = true;
+        SaveSelectedLanguage();
+        OnLanguageChangedEvent?.Invoke();
+    }
+
+    public static void SetLanguage(int index)
+    {
+        if (index >= 0 && index < LanguageList.Count) SetLanguage(LanguageList[index]);
+    }
+
+    public static void SaveSelectedLanguage() => Store.SetInt(SaveKey, GetCurrentLanguageIndex());
+
+    private static int IndexOf(LanguageCode language)
+    {
+        for (int i = 0; i < LanguageList.Count; i++)
+            if (LanguageList[i] == language) return i;
+        return -1;
+    }
+
+    /// <summary>The shipped table; an empty one (every key reads as itself) when it is missing or broken.</summary>
+    private static LocalizationData LoadData()
+    {
+        var asset = Assets.Load<TextAsset>(ResourcePath);
+        if (asset == null)
+        {
+            Log.Error($"The localization table \"{ResourcePath}\" is missing.");
+            return new LocalizationData();
+        }
+        return RecordJson.FromJson<LocalizationData>(asset.Text) ?? new LocalizationData();
+    }
 }

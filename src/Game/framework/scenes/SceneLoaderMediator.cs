@@ -1,0 +1,5 @@
+/// <summary>Scene requests for UI buttons.</summary>
+public sealed class SceneLoaderMediator : Behaviour
+{
+    public void LoadScene(int sceneIndex) => SceneLoader.TryLoadSceneStatic(sceneIndex);
+}
