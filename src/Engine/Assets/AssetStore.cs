@@ -73,6 +73,8 @@ public sealed class AssetStore
     /// <summary>Every data-asset path under content/Resources, for content checks.</summary>
     public IEnumerable<string> DataAssetPaths() => _data.AllPaths();
 
+    internal IEnumerable<GameObject> Templates() => _registered.Values.OfType<GameObject>();
+
     internal string? JsonFile(string key)
     {
         string file = Path.Combine(ResourcesFolder, key + ".json");

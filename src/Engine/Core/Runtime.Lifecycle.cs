@@ -303,6 +303,21 @@ public sealed partial class Runtime
         c.GameObject.ComponentList.Remove(c);
     }
 
+    /// <summary>Marks every object of the scenes and every prefab template gone, without hooks.</summary>
+    private void RetireAll()
+    {
+        Routines.StopAll();
+        foreach (var root in Scenes.AllRoots()) Retire(root);
+        foreach (var template in Assets.Templates()) Retire(template.Transform);
+    }
+
+    private static void Retire(Transform t)
+    {
+        foreach (var c in t.GameObject.ComponentList) c.IsDestroyed = true;
+        t.GameObject.IsDestroyed = true;
+        foreach (var child in t.Children) Retire(child);
+    }
+
     /// <summary>Destroys every root, also those that destroyed hooks create while the scene goes.</summary>
     internal void UnloadScene(Scene scene)
     {

@@ -147,9 +147,11 @@ public sealed partial class Runtime : IDisposable
         foreach (var child in t.Children) Collect(child, list, includeInactive);
     }
 
+    /// <summary>Flushes the store and retires every object, so statics that outlive this runtime read as gone.</summary>
     public void Dispose()
     {
         if (Store.IsDirty) Store.Flush();
+        RetireAll();
         Logger.Dispose();
         if (_current == this) _current = null;
     }

@@ -56,6 +56,22 @@ public sealed class SceneManager
         KeptScene.RootList.Add(root);
     }
 
+    /// <summary>
+    /// The kept app-wide service rule: the first live instance is kept across loads and published in
+    /// <paramref name="instance"/>; a later one removes only its own component (its object stays). True when kept.
+    /// </summary>
+    public bool KeepFirst<T>(ref T? instance, T candidate) where T : Component
+    {
+        if (instance.Exists() && !ReferenceEquals(instance, candidate))
+        {
+            _runtime.Destroy(candidate);
+            return false;
+        }
+        instance = candidate;
+        KeepAcrossLoads(candidate.GameObject);
+        return true;
+    }
+
     /// <summary>Loads a scene at once (at the end of this frame when called inside one).</summary>
     public void LoadScene(int index)
     {

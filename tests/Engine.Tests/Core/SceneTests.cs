@@ -8,16 +8,7 @@ public class SceneTests
     {
         public static Service? Instance;
         public static int Destroyed;
-        protected override void OnCreated()
-        {
-            if (Instance.Exists())
-            {
-                GameObject.Destroy(this);
-                return;
-            }
-            Instance = this;
-            Runtime.Current.Scenes.KeepAcrossLoads(GameObject);
-        }
+        protected override void OnCreated() => Runtime.Current.Scenes.KeepFirst(ref Instance, this);
         protected override void OnDestroyed() => Destroyed++;
     }
 
@@ -114,6 +105,20 @@ public class SceneTests
         rt.StepFrames(20);
         Assert.True(waiter.Loaded);
         Assert.Equal(1, rt.Scenes.ActiveSceneIndex);
+    }
+
+    [Fact]
+    public void A_static_instance_from_a_disposed_runtime_reads_as_gone()
+    {
+        using (var old = WithScenes())
+        {
+            old.Scenes.LoadScene(0);
+            Assert.True(Service.Instance.Exists());
+        }
+        Assert.False(Service.Instance.Exists());
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        var fresh = new GameObject("s").AddComponent<Service>();
+        Assert.Same(fresh, Service.Instance);
     }
 
     [Fact]
