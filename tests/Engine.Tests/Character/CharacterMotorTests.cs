@@ -204,6 +204,25 @@ public class CharacterMotorTests
     }
 
     [Fact]
+    public void A_motor_built_inside_a_deferred_scope_gets_a_kinematic_body_and_stands()
+    {
+        using var rt = Build.Runtime();
+        Walker w;
+        using (rt.DeferCreation())
+        {
+            Build.Ground();
+            w = Character(new Vector3(2, 0.3f, 2));
+        }
+        rt.StepSeconds(0.5f);
+
+        var body = w.Motor.GetComponent<Rigidbody>()!;
+        Assert.True(body.IsKinematic);
+        Assert.Same(body, w.Motor.Capsule!.AttachedRigidbody);
+        Assert.True(w.Motor.GroundingStatus.IsStableOnGround);
+        Assert.InRange(w.Motor.Transform.Position.Y, -0.01f, 0.05f);
+    }
+
+    [Fact]
     public void Walking_allocates_nothing_per_step()
     {
         using var rt = Build.Runtime();
