@@ -17,7 +17,7 @@ public abstract class CompositeTrigger<T> : Behaviour where T : class
     public event Action? OnEnteredEvent;
     public event Action? OnExitEvent;
 
-    public bool IsInside => _isInside;
+    internal bool IsInside => _isInside;
 
     protected override void OnCreated()
     {

@@ -79,4 +79,35 @@ public class CompanionTests
         offItem.SwapOnOffItem();
         Assert.True(item.ActiveSelf);
     }
+
+    [Fact]
+    public void Toggle_if_parameter_applies_on_enable_when_asked_and_never_in_the_editor_when_told()
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        var on = new GameObject("on");
+        var go = new GameObject("toggler");
+        FixedParameter toggler;
+        using (rt.DeferCreation())
+        {
+            toggler = go.AddComponent<FixedParameter>();
+            toggler.toggleOn = new List<GameObject?> { on };
+            toggler.updateOnEnable = true;
+        }
+        Assert.False(on.ActiveSelf);
+
+        toggler.Value = true;
+        toggler.disableInEditor = true;
+        App.IsEditor = true;
+        try
+        {
+            toggler.UpdateState();
+            Assert.False(on.ActiveSelf);
+        }
+        finally
+        {
+            App.IsEditor = false;
+        }
+        toggler.UpdateState();
+        Assert.True(on.ActiveSelf);
+    }
 }
