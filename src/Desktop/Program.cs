@@ -36,5 +36,5 @@ public static class Program
     }
 
     /// <summary>The host's device and overlay parts, in the order they open and draw.</summary>
-    private static List<IHostModule> Modules() => [];
+    private static List<IHostModule> Modules() => [new Audio.AudioModule(), new Ui.UiModule()];
 }

@@ -9,12 +9,19 @@ internal static class StartScenes
     public static readonly IReadOnlyDictionary<string, Action<Runtime>> ByName = new Dictionary<string, Action<Runtime>>
     {
         ["game"] = StartGame,
+        ["ui-test"] = StartUiTest,
     };
 
     public static void StartGame(Runtime runtime)
     {
         HomesteadScenes.Register(runtime);
         runtime.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
+    }
+
+    public static void StartUiTest(Runtime runtime)
+    {
+        runtime.Scenes.SetBuildList(new SceneDefinition("UI Test", UiTestScene.Build));
+        runtime.Scenes.LoadScene(0);
     }
 
     public static Action<Runtime> Find(string? name)

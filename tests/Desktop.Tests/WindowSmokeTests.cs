@@ -50,7 +50,7 @@ public class WindowSmokeTests
         return seen.Count;
     }
 
-    private static (int Code, string Output) RunGame(params string[] args)
+    internal static (int Code, string Output) RunGame(params string[] args)
     {
         var exe = Path.Combine(AppContext.BaseDirectory, "Homestead.dll");
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };

@@ -1,0 +1,115 @@
+/// <summary>
+/// A check of the UI toolkit and the font: a panel with one line in each of the game's nine languages, a button,
+/// a slider and a filled bar. Started with --scene ui-test.
+/// </summary>
+public static class UiTestScene
+{
+    private static readonly (string Language, string Line)[] Lines =
+    [
+        ("English", "Good morning! Water the carrots before night falls."),
+        ("Русский", "Доброе утро! Полей морковь до наступления ночи."),
+        ("Français", "Bonjour ! Arrose les carottes avant la tombée de la nuit."),
+        ("Deutsch", "Guten Morgen! Gieß die Möhren, bevor es dunkel wird."),
+        ("Español", "¡Buenos días! Riega las zanahorias antes del anochecer."),
+        ("العربية", "صباح الخير! اسقِ الجزر قبل حلول الليل."),
+        ("Português", "Bom dia! Regue as cenouras antes do anoitecer."),
+        ("Indonesia", "Selamat pagi! Siram wortel sebelum malam tiba."),
+        ("Türkçe", "Günaydın! Gece çökmeden havuçları sula, çiftçi."),
+    ];
+
+    private static readonly Color Ink = Color.FromHex("#F2EBDD");
+    private static readonly Color Accent = Color.FromHex("#E8B04B");
+
+    public static void Build()
+    {
+        var camera = new GameObject("Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = Color.FromHex("#2E4A3A");
+
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var panel = Box("Panel", canvas.Transform, Color.FromHex("#1B2620").WithAlpha(0.94f));
+        panel.Place(new Vector2(0.5f, 0.5f), new Vector2(1120, 650));
+
+        var title = Label("Title", panel.Transform, "<b>Homestead</b> · <color=#E8B04B>UI test</color>", 30, TextAnchor.MiddleCenter);
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1000, 50), new Vector2(0, 16));
+
+        var list = RectTransform.Create("Languages", panel.Transform);
+        list.Place(new Vector2(0.5f, 0f), new Vector2(1040, 9 * 44), new Vector2(0, 80));
+        var column = list.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 4;
+        foreach (var (language, line) in Lines) Row(list.Transform, language, line);
+
+        Controls(panel.Transform);
+    }
+
+    private static void Row(Transform parent, string language, string line)
+    {
+        var row = Box(language, parent, Color.FromHex("#26352C"));
+        row.SizeDelta = new Vector2(1040, 40);
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Padding = new Padding(16, 16, 0, 0);
+        layout.ChildAlignment = TextAnchor.MiddleLeft;
+        layout.ControlChildHeight = true;
+        Label("Name", row.Transform, language, 20, TextAnchor.MiddleLeft, Accent).RectTransform.SizeDelta = new Vector2(170, 40);
+        Label("Line", row.Transform, line, 22, TextAnchor.MiddleLeft).RectTransform.SizeDelta = new Vector2(830, 40);
+    }
+
+    /// <summary>A button with a click count, a slider with its value and a bar it fills.</summary>
+    private static void Controls(Transform panel)
+    {
+        var bottom = RectTransform.Create("Controls", panel);
+        bottom.Place(new Vector2(0.5f, 1f), new Vector2(1040, 110), new Vector2(0, -24));
+        var ui = bottom.GameObject;
+
+        var button = Box("Button", bottom.Transform, Color.FromHex("#4F8A3C"));
+        button.Place(new Vector2(0f, 0f), new Vector2(220, 54));
+        var b = button.GameObject.AddComponent<Button>();
+        Label("Label", button.Transform, "<b>Harvest</b>", 24, TextAnchor.MiddleCenter).RectTransform.Stretch();
+
+        var clicks = Label("Clicks", bottom.Transform, "", 20, TextAnchor.MiddleLeft);
+        clicks.RectTransform.Place(new Vector2(0f, 0f), new Vector2(220, 54), new Vector2(236, 0));
+
+        var track = Box("Slider", bottom.Transform, Color.FromHex("#3A4A40"));
+        track.Place(new Vector2(1f, 0f), new Vector2(420, 16), new Vector2(-100, 19));
+        var fill = Box("Fill", track.Transform, Accent);
+        fill.SizeDelta = Vector2.Zero;
+        var handle = Box("Handle", track.Transform, Ink);
+        handle.SizeDelta = new Vector2(18, 34);
+        var slider = track.GameObject.AddComponent<Slider>();
+        slider.TargetGraphic = handle.GameObject.GetComponent<Image>();
+        slider.FillRect = fill;
+        slider.HandleRect = handle;
+        slider.MaxValue = 100;
+        slider.WholeNumbers = true;
+        slider.Value = 65;
+
+        var value = Label("Value", bottom.Transform, "", 22, TextAnchor.MiddleRight);
+        value.RectTransform.Place(new Vector2(1f, 0f), new Vector2(80, 54));
+
+        var bar = Box("Bar", bottom.Transform, Color.FromHex("#3A4A40"));
+        bar.Place(new Vector2(0f, 1f), new Vector2(1040, 26));
+        var barFill = Box("Bar Fill", bar.Transform, Color.FromHex("#6AA34A")).GameObject.GetComponent<Image>()!;
+        barFill.RectTransform.Stretch();
+        barFill.Type = ImageType.Filled;
+
+        ui.AddComponent<UiTestPanel>().Wire(b, clicks, slider, value, barFill);
+    }
+
+    private static RectTransform Box(string name, Transform parent, Color color)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.GameObject.AddComponent<Image>().Color = color;
+        return rect;
+    }
+
+    private static Text Label(string name, Transform parent, string value, float size, TextAnchor align, Color? color = null)
+    {
+        var text = RectTransform.Create(name, parent).GameObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = size;
+        text.Alignment = align;
+        text.Color = color ?? Ink;
+        text.RaycastTarget = false;
+        return text;
+    }
+}
