@@ -67,6 +67,24 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_write_keeps_the_old_store_and_the_change_and_is_retried()
+    {
+        var store = WithValues(StorePath);
+        Directory.CreateDirectory(StorePath + ".tmp"); // the temp file cannot be made
+        store.SetInt("Money", 500);
+        store.Flush();
+        store.Flush();
+        Assert.True(store.IsDirty);
+        Assert.Equal(120, new FileStore(StorePath).GetInt("Money"));
+        Assert.Single(_rt.Logger.Entries, e => e.Level == LogLevel.Error);
+
+        Directory.Delete(StorePath + ".tmp");
+        store.Flush();
+        Assert.False(store.IsDirty);
+        Assert.Equal(500, new FileStore(StorePath).GetInt("Money"));
+    }
+
+    [Fact]
     public void A_complete_temp_file_replaces_nothing_even_when_newer()
     {
         WithValues(StorePath);
