@@ -29,8 +29,6 @@ public sealed class AnimationCurve
     public static AnimationCurve Constant(float timeStart, float timeEnd, float value) =>
         new(new Keyframe(timeStart, value), new Keyframe(timeEnd, value));
 
-    public int Length => Keys.Count;
-
     /// <summary>Inserts the key in time order; returns its index.</summary>
     public int AddKey(Keyframe key)
     {
