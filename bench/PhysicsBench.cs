@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Bench;
 
 /// <summary>
-/// Physics step time with 200 dynamic bodies falling onto and resting on a field of static colliders, and the
-/// character motor's cost per step while it walks through the same field. Goal: both together under 2 ms per step.
+/// Physics step time with 200 dynamic bodies falling onto and resting in the homestead's yard among its static
+/// colliders, and the character motor's cost per step while it walks round the yard. Goal: both together under 2 ms per step.
 /// </summary>
 public static class PhysicsBench
 {
@@ -29,42 +29,22 @@ public static class PhysicsBench
         Report.Row("physics", "motor allocation per step", bytes, "bytes", "0");
     }
 
-    /// <summary>Ground, fences, houses, trees and rocks as static colliders, roughly the homestead's count.</summary>
-    private static void Field()
+    /// <summary>The real homestead, with all its static colliders.</summary>
+    private static Runtime Homestead()
     {
-        Box(new Vector3(0, -0.5f, 0), new Vector3(120, 1, 120));
-        for (int i = 0; i < 40; i++) Box(new Vector3(-30 + i * 1.5f, 0.5f, 25), new Vector3(0.1f, 1, 1.5f));
-        for (int i = 0; i < 6; i++) Box(new Vector3(-20 + i * 8, 2, -20), new Vector3(5, 4, 6));
-        for (int i = 0; i < 30; i++)
-        {
-            var tree = new GameObject("tree").AddComponent<CylinderCollider>();
-            tree.Transform.Position = new Vector3(-35 + (i % 10) * 7, 2, 35 + i / 10 * 6);
-            tree.Radius = 0.3f;
-            tree.Height = 4f;
-        }
-        for (int i = 0; i < 20; i++)
-        {
-            var rock = new GameObject("rock").AddComponent<SphereCollider>();
-            rock.Transform.Position = new Vector3(-30 + i * 3, 0.2f, -35);
-            rock.Radius = 0.6f;
-        }
-    }
-
-    private static void Box(Vector3 at, Vector3 size)
-    {
-        var box = new GameObject("static").AddComponent<BoxCollider>();
-        box.Transform.Position = at;
-        box.Size = size;
+        var rt = new Runtime();
+        HomesteadScenes.Register(rt);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        return rt;
     }
 
     private static double BodiesStep(bool settle)
     {
-        using var rt = new Runtime();
-        Field();
+        using var rt = Homestead();
         for (int i = 0; i < Bodies; i++)
         {
             var go = new GameObject("crate");
-            go.Transform.Position = new Vector3(-10 + i % 10 * 2f, 1 + i / 100 * 2f, -5 + i / 10 % 10 * 2f);
+            go.Transform.Position = new Vector3(-2 + i % 10 * 1.2f, 1 + i / 100 * 2f, -12 + i / 10 % 10 * 1.2f);
             go.AddComponent<BoxCollider>().Size = new Vector3(0.6f);
             go.AddComponent<Rigidbody>();
         }
@@ -74,10 +54,9 @@ public static class PhysicsBench
 
     private static double MotorStep(out double bytesPerStep)
     {
-        using var rt = new Runtime();
-        Field();
+        using var rt = Homestead();
         var go = new GameObject("player");
-        go.Transform.Position = new Vector3(0, 0.05f, 10);
+        go.Transform.Position = new Vector3(1, 0.05f, -9);
         var motor = go.AddComponent<CharacterMotor>();
         var walker = new CircleWalker(motor);
         motor.CharacterController = walker;
@@ -98,7 +77,7 @@ public static class PhysicsBench
         return watch.Elapsed.TotalMilliseconds / steps;
     }
 
-    /// <summary>Runs in a wide circle through the field at 6 m/s, falling under gravity when off the ground.</summary>
+    /// <summary>Runs in a wide circle through the yard at 6 m/s, falling under gravity when off the ground.</summary>
     private sealed class CircleWalker(CharacterMotor motor) : ICharacterController
     {
         private float _angle;
