@@ -10,6 +10,7 @@ internal static class StartScenes
     {
         ["game"] = StartGame,
         ["ui-test"] = StartUiTest,
+        ["tween-demo"] = StartTweenDemo,
     };
 
     public static void StartGame(Runtime runtime)
@@ -21,6 +22,12 @@ internal static class StartScenes
     public static void StartUiTest(Runtime runtime)
     {
         runtime.Scenes.SetBuildList(new SceneDefinition("UI Test", UiTestScene.Build));
+        runtime.Scenes.LoadScene(0);
+    }
+
+    public static void StartTweenDemo(Runtime runtime)
+    {
+        runtime.Scenes.SetBuildList(new SceneDefinition("Tween demo", TweenDemoScene.Build));
         runtime.Scenes.LoadScene(0);
     }
 
