@@ -92,7 +92,7 @@ public sealed partial class Runtime : IDisposable
         for (int i = 0; i < frames; i++) Step(dt);
     }
 
-    /// <summary>Runs fixed frames until at least the given scaled (or, when paused, real) seconds have passed.</summary>
+    /// <summary>Runs as many fixed frames of dt as cover the given real seconds; for tests and tools.</summary>
     public void StepSeconds(float seconds, float dt = 1f / 60f)
     {
         int frames = (int)Math.Ceiling(seconds / dt - 1e-4);
