@@ -103,15 +103,20 @@ internal sealed class DataAssetReader
         }
     }
 
+    /// <summary>The data-asset class with this full name, or the only one with this simple name.</summary>
     private static Type? Resolve(string name)
     {
         lock (TypesByName)
         {
             if (TypesByName.TryGetValue(name, out var known)) return known;
-            var found = AppDomain.CurrentDomain.GetAssemblies()
+            var candidates = AppDomain.CurrentDomain.GetAssemblies()
                 .SelectMany(LoadableTypes)
-                .FirstOrDefault(t => (t.Name == name || t.FullName == name) && typeof(DataAsset).IsAssignableFrom(t) &&
-                                     !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null);
+                .Where(t => typeof(DataAsset).IsAssignableFrom(t) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null)
+                .Where(t => t.FullName == name || t.Name == name)
+                .ToList();
+            var found = candidates.FirstOrDefault(t => t.FullName == name) ?? (candidates.Count == 1 ? candidates[0] : null);
+            if (found is null && candidates.Count > 1)
+                Log.Error($"\"{name}\" names several data asset classes ({string.Join(", ", candidates.Select(t => t.FullName))}); use the full name.");
             if (found != null) TypesByName[name] = found;
             return found;
         }
