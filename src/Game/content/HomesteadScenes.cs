@@ -1,10 +1,14 @@
-/// <summary>The game's build list: the start scene (index 0) loads the homestead (index 1).</summary>
+/// <summary>The game's build list (the start scene, index 0, loads the homestead, index 1) and its sounds.</summary>
 public static class HomesteadScenes
 {
     public const int StartSceneIndex = 0;
     public const int GameSceneIndex = 1;
 
-    public static void Register(Runtime runtime) => runtime.Scenes.SetBuildList(
-        new SceneDefinition("Start", StartScene.Build),
-        new SceneDefinition("Game", GameScene.Build));
+    public static void Register(Runtime runtime)
+    {
+        GameSounds.Register(runtime.Assets);
+        runtime.Scenes.SetBuildList(
+            new SceneDefinition("Start", StartScene.Build),
+            new SceneDefinition("Game", GameScene.Build));
+    }
 }
