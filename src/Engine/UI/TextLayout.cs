@@ -5,13 +5,16 @@ namespace Engine;
 /// <summary>
 /// Text broken into lines and style runs for a box: word wrap at spaces (a word wider than the box breaks between
 /// characters), explicit line breaks, horizontal alignment inside the box. Offsets are pixels from the box's
-/// top-left before vertical alignment.
+/// top-left before vertical alignment. Arabic is shaped and put in visual order first (<see cref="ArabicShaping"/>);
+/// a wrapped right-to-left paragraph lists its lines bottom-up so it still reads from the top.
 /// </summary>
 internal sealed class TextLayout
 {
     private readonly StringBuilder _chars = new();
     private readonly List<RichText.Style> _styles = new();
     private readonly List<(int Start, int End)> _lines = new();
+    private readonly List<int> _visualSource = new();
+    private readonly List<RichText.Style> _visualStyles = new();
     private string _plain = "";
     private IFontMetrics _metrics = new SimpleFontMetrics();
     private float _size;
@@ -26,6 +29,7 @@ internal sealed class TextLayout
         _size = fontSize;
         RichText.Parse(text, rich, _chars, _styles);
         _plain = _chars.ToString();
+        if (ArabicShaping.ContainsArabic(_plain)) ShapeArabic();
         BreakLines(wrap ? Math.Max(boxWidth, 0f) : float.PositiveInfinity);
         float lineHeight = metrics.LineHeight(fontSize) * lineSpacing;
         Runs.Clear();
@@ -33,6 +37,15 @@ internal sealed class TextLayout
         for (int i = 0; i < _lines.Count; i++)
             EmitLine(_lines[i].Start, _lines[i].End, i * lineHeight, boxWidth, alignX);
         Height = _lines.Count * lineHeight;
+    }
+
+    private void ShapeArabic()
+    {
+        _plain = ArabicShaping.ForDisplay(_plain, _visualSource);
+        _visualStyles.Clear();
+        foreach (int source in _visualSource) _visualStyles.Add(_styles[source]);
+        _styles.Clear();
+        _styles.AddRange(_visualStyles);
     }
 
     private void BreakLines(float maxWidth)
@@ -43,7 +56,10 @@ internal sealed class TextLayout
         {
             int nl = _plain.IndexOf('\n', start);
             int end = nl < 0 ? _plain.Length : nl;
+            int firstLine = _lines.Count;
             BreakParagraph(start, end, maxWidth);
+            if (ArabicShaping.ContainsArabic(_plain.AsSpan(start, end - start)))
+                _lines.Reverse(firstLine, _lines.Count - firstLine);
             if (nl < 0) break;
             start = nl + 1;
         }

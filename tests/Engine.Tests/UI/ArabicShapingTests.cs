@@ -31,4 +31,18 @@ public sealed class ArabicShapingTests
         Assert.Equal("\uFEFB\n\uFEDD\uFE8E\uFEE3", visual);
         Assert.Equal(new[] { 0, 2, 5, 4, 3 }, map);
     }
+
+    [Fact]
+    public void A_text_element_draws_Arabic_shaped_with_its_colours_and_wrapped_lines_read_from_the_top()
+    {
+        using var ui = new UiScene();
+        var text = ui.Rect("Text", Vector2.Zero, new Vector2(35, 100)).GameObject.AddComponent<Text>();
+        text.FontSize = 20;
+        // Headless metrics make each character 10 wide: one word per line.
+        text.Value = "<color=red>مال</color> لا";
+        Assert.Equal(new[] { "\uFEDD\uFE8E\uFEE3", "\uFEFB" }, text.Runs.Select(r => r.Text));
+        Assert.Equal(Color.Red, text.Runs[0].Color);
+        Assert.Null(text.Runs[1].Color);
+        Assert.True(text.Runs[0].Offset.Y < text.Runs[1].Offset.Y);
+    }
 }
