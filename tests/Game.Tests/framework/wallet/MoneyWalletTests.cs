@@ -105,4 +105,23 @@ public sealed class MoneyWalletTests : IDisposable
         Assert.Equal("$12k", wallet.GetStringForAmount("12k", true));
         Assert.False(_store.HasKey(SaveKey));
     }
+
+    [Fact]
+    public void The_wallet_display_starts_a_frame_late_and_follows_every_change()
+    {
+        var text = new GameObject("Balance").AddComponent<Text>();
+        using (_rt.DeferCreation())
+        {
+            var ui = text.GameObject.AddComponent<WalletUI>();
+            ui.balanceText = text;
+            ui.usePostPreFixes = true;
+        }
+        var wallet = Wallet(40);
+        _rt.Step(0.1f);
+        Assert.Equal("", text.Value);
+        _rt.Step(0.1f);
+        Assert.Equal("$40", text.Value);
+        wallet.TryWithdraw(15);
+        Assert.Equal("$25", text.Value);
+    }
 }

@@ -1,0 +1,14 @@
+/// <summary>A short message for the player: icon, title and text keys, plain prefix and postfix, and whether the shared cooldown applies.</summary>
+public sealed class NotificationData : DataAsset
+{
+    public Sprite? Icon { get; set; }
+    public string Title { get; set; } = "";
+    public string MainText { get; set; } = "";
+    public string Prefix { get; set; } = "";
+    public string Postfix { get; set; } = "";
+    public bool AffectedByCooldown { get; set; }
+
+    public bool TryDisplayWithResult() => NotificationsDisplay.Instance is { } display && display.TryShowNotification(this);
+
+    public void TryDisplay() => TryDisplayWithResult();
+}
