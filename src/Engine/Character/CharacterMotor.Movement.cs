@@ -87,20 +87,30 @@ public sealed partial class CharacterMotor
     }
 
     /// <summary>
-    /// On an edge the capsule's round bottom reports a slanted normal; a short ray straight down at the contact reads
-    /// the face itself, so standing at the lip of a step still counts as standing on it.
+    /// On an edge the capsule's round bottom reports a slanted normal. Short rays straight down just inside and just
+    /// outside the contact read the faces themselves, so standing at the lip of a step, or stepping off a ledge,
+    /// still counts as standing on it.
     /// </summary>
     private Vector3 SurfaceNormalBelow(in RaycastHit hit, ref HitStabilityReport report)
     {
         var up = CharacterUp;
         var inward = Vectors.Normalized(Vectors.ProjectOnPlane(CenterAt(TransientPosition, TransientRotation) - hit.Point, up));
-        var origin = hit.Point + up * 0.05f + inward * 0.01f;
-        if (_world!.Raycast(origin, -up, out var below, 0.1f, Mask) && IsStableNormal(below.Normal) && IsValidCollider(below.Collider))
+        if (StableFaceBelow(hit.Point + up * 0.05f + inward * 0.01f, out var normal)
+            || StableFaceBelow(hit.Point + up * 0.05f - inward * 0.01f, out normal))
         {
             report.IsStable = true;
-            return below.Normal;
+            return normal;
         }
         return hit.Normal;
+    }
+
+    private bool StableFaceBelow(Vector3 origin, out Vector3 normal)
+    {
+        normal = default;
+        if (!_world!.Raycast(origin, -CharacterUp, out var below, 0.1f, Mask) || !IsStableNormal(below.Normal)) return false;
+        if (below.Collider == Capsule || !IsValidCollider(below.Collider)) return false;
+        normal = below.Normal;
+        return true;
     }
 
     /// <summary>Sweeps the capsule through the velocity's step, sliding along what it meets; returns the velocity left.</summary>

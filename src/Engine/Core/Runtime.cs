@@ -152,6 +152,7 @@ public sealed partial class Runtime : IDisposable
     {
         if (Store.IsDirty) Store.Flush();
         RetireAll();
+        DisposePhysics();
         Logger.Dispose();
         if (_current == this) _current = null;
     }

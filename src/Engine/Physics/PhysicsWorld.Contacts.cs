@@ -84,12 +84,24 @@ public sealed partial class PhysicsWorld
 
     private void Raise(Collider a, Collider b, Action<Behaviour, Collider> hook) => Raise(a, b, hook, b, a);
 
-    /// <summary>Runs the hook on every active, enabled behaviour of the collider's object (a snapshot, hooks may add more).</summary>
+    /// <summary>
+    /// Runs the hook on every active, enabled behaviour of the collider's object, and of its rigidbody's object when
+    /// that is another one (a body made of child colliders hears about all of them).
+    /// </summary>
     private void RaiseOn<T>(Collider owner, Action<Behaviour, T> hook, T arg)
     {
-        if (!owner.Exists() || !owner.GameObject.ActiveInHierarchy) return;
+        if (!owner.Exists()) return;
+        RaiseOn(owner.GameObject, hook, arg);
+        var body = owner.AttachedRigidbody;
+        if (body.Exists() && body.GameObject != owner.GameObject) RaiseOn(body.GameObject, hook, arg);
+    }
+
+    /// <summary>Walks a snapshot of the behaviours: hooks may add or remove components.</summary>
+    private void RaiseOn<T>(GameObject go, Action<Behaviour, T> hook, T arg)
+    {
+        if (!go.ActiveInHierarchy) return;
         _hookTargets.Clear();
-        foreach (var comp in owner.GameObject.ComponentList)
+        foreach (var comp in go.ComponentList)
             if (comp is Behaviour b && b.IsActiveAndEnabled) _hookTargets.Add(b);
         foreach (var b in _hookTargets)
             if (b.IsActiveAndEnabled) Call(b, hook, arg);

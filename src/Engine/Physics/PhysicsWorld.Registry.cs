@@ -14,7 +14,7 @@ public sealed partial class PhysicsWorld
 
     internal void Register(Collider c)
     {
-        if (c.World != null) return;
+        if (c.World != null || _disposed) return;
         var rb = FindRigidbody(c.Transform);
         c.World = this;
         c.AttachedRigidbody = rb;
@@ -55,17 +55,23 @@ public sealed partial class PhysicsWorld
     internal void Unregister(Collider c)
     {
         if (c.World != this) return;
-        if (c.Body != null && c.AttachedRigidbody == null)
+        if (!_disposed) Detach(c);
+        Forget(c);
+    }
+
+    private void Detach(Collider c)
+    {
+        if (c.Body == null) return;
+        if (c.AttachedRigidbody == null)
         {
             _world.Remove(c.Body);
             _statics.Remove(c);
         }
-        else if (c.Body != null && c.AttachedRigidbody?.Body == c.Body)
+        else if (c.AttachedRigidbody.Body == c.Body)
         {
             foreach (var s in c.Shapes) c.Body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
             ApplyMass(c.AttachedRigidbody);
         }
-        Forget(c);
     }
 
     private void Forget(Collider c)
@@ -93,7 +99,7 @@ public sealed partial class PhysicsWorld
 
     internal void Register(Rigidbody rb)
     {
-        if (rb.World != null) return;
+        if (rb.World != null || _disposed) return;
         var body = _world.CreateRigidBody();
         body.Tag = rb;
         body.Position = rb.Transform.Position.ToJ();
@@ -114,7 +120,7 @@ public sealed partial class PhysicsWorld
 
     internal void Unregister(Rigidbody rb)
     {
-        if (rb.World != this || rb.Body == null) return;
+        if (rb.World != this || rb.Body == null || _disposed) return;
         rb.RememberVelocities();
         _scratchColliders.Clear();
         foreach (var (_, c) in _shapeOwners)

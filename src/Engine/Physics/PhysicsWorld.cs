@@ -7,11 +7,12 @@ namespace Engine;
 /// frame's physics slot with the frame's scaled time (time scale 0 runs no steps). Each step: the world reads moved
 /// Transforms, motors move, bodies are simulated and written back, then trigger and collision events are raised.
 /// </summary>
-public sealed partial class PhysicsWorld : IFrameStepper
+public sealed partial class PhysicsWorld : IFrameStepper, IDisposable
 {
     private readonly Runtime _runtime;
     private readonly World _world;
     private float _accumulator;
+    private bool _disposed;
 
     internal PhysicsWorld(Runtime runtime)
     {
@@ -43,7 +44,7 @@ public sealed partial class PhysicsWorld : IFrameStepper
 
     public void Advance(float scaledDelta)
     {
-        if (!(scaledDelta > 0f) || !(FixedDeltaTime > 0f)) return;
+        if (_disposed || !(scaledDelta > 0f) || !(FixedDeltaTime > 0f)) return;
         _accumulator += scaledDelta;
         int steps = 0;
         while (_accumulator >= FixedDeltaTime && steps < MaxStepsPerFrame)
@@ -61,6 +62,13 @@ public sealed partial class PhysicsWorld : IFrameStepper
     {
         StepOnce(dt);
         InterpolateMotors();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _world.Dispose();
     }
 
     private void StepOnce(float dt)

@@ -15,4 +15,11 @@ public sealed partial class Runtime
             return _physics;
         }
     }
+
+    /// <summary>Jitter keeps its bodies in unmanaged memory, so the world is freed with the runtime.</summary>
+    private void DisposePhysics()
+    {
+        _physics?.Dispose();
+        _physics = null;
+    }
 }

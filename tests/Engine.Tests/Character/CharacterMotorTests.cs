@@ -129,6 +129,38 @@ public class CharacterMotorTests
         Assert.True(w.Motor.GroundingStatus.IsStableOnGround);
     }
 
+    [Fact]
+    public void Walks_down_off_a_small_ledge_without_leaving_the_ground()
+    {
+        using var rt = Build.Runtime();
+        Build.Box("ground", new Vector3(0, -0.5f, 10), new Vector3(20, 1, 20));
+        Build.Box("ledge", new Vector3(0, 0.15f, 0), new Vector3(6, 0.3f, 6));
+        var w = Character(new Vector3(0, 0.35f, 0));
+        rt.StepSeconds(0.2f);
+        w.Wish = new Vector3(0, 0, 4);
+        bool everAirborne = false;
+        for (int i = 0; i < 60; i++)
+        {
+            rt.Physics.Simulate(0.02f);
+            everAirborne |= !w.Motor.GroundingStatus.IsStableOnGround;
+        }
+        Assert.False(everAirborne);
+        Assert.InRange(w.Motor.TransientPosition.Y, -0.01f, 0.05f);
+    }
+
+    [Fact]
+    public void Does_not_walk_up_a_slope_steeper_than_its_limit()
+    {
+        using var rt = Build.Runtime();
+        var w = OnGround(rt, Vector3.Zero);
+        var slope = Build.Box("steep", new Vector3(0, 0, 4), new Vector3(6, 1, 12));
+        slope.Transform.Rotation = Rotations.Euler(-70f, 0, 0);
+        w.Wish = new Vector3(0, 0, 5);
+        rt.StepSeconds(2f);
+        Assert.InRange(w.Motor.TransientPosition.Y, -0.01f, 0.3f);
+        Assert.True(w.Motor.TransientPosition.Z < 4f);
+    }
+
     [Theory]
     [InlineData(30f, true)]
     [InlineData(70f, false)]

@@ -123,6 +123,60 @@ public class RigidbodyTests
         Assert.Same(box, Assert.Single(groundHits.Entered).Collider);
     }
 
+    [Fact]
+    public void A_body_of_child_colliders_rests_on_its_lowest_part_and_hears_their_triggers()
+    {
+        using var rt = Build.Runtime();
+        Build.Ground();
+        var root = new GameObject("cart");
+        root.Transform.Position = new Vector3(0, 3, 0);
+        var log = root.AddComponent<TriggerLog>();
+        var wheel = Build.Box("wheel", new Vector3(0, 2, 0), new Vector3(0.5f, 0.5f, 0.5f));
+        wheel.Transform.SetParent(root.Transform);
+        root.AddComponent<Rigidbody>();
+        Build.Box("zone", new Vector3(0, 0.5f, 0), new Vector3(3, 1, 3), trigger: true);
+
+        rt.StepSeconds(3f);
+
+        Assert.Same(root.GetComponent<Rigidbody>(), wheel.AttachedRigidbody);
+        Assert.InRange(wheel.Transform.Position.Y, 0.2f, 0.3f);
+        Assert.InRange(root.Transform.Position.Y, 1.2f, 1.3f);
+        Assert.Equal(new[] { "enter zone" }, log.Events);
+    }
+
+    [Theory]
+    [InlineData(false, 0.45f, 0.55f)]
+    [InlineData(true, -1000f, -5f)]
+    public void Layers_told_to_ignore_each_other_pass_through(bool ignore, float minY, float maxY)
+    {
+        using var rt = Build.Runtime();
+        Build.Ground();
+        var box = Build.Box("crate", new Vector3(0, 2, 0), Vector3.One, layer: 9);
+        Build.Body(box);
+        Engine.Physics.IgnoreLayerCollision(0, 9, ignore);
+        rt.StepSeconds(2f);
+        Assert.InRange(box.Transform.Position.Y, minY, maxY);
+    }
+
+    [Fact]
+    public void A_box_comes_to_rest_on_a_mesh_floor()
+    {
+        using var rt = Build.Runtime();
+        var floor = new GameObject("floor").AddComponent<MeshCollider>();
+        floor.SetMesh(new[] { new Vector3(-5, 0, -5), new Vector3(-5, 0, 5), new Vector3(5, 0, 5), new Vector3(5, 0, -5) },
+            new[] { 0, 1, 2, 0, 2, 3 });
+        var box = Build.Box("crate", new Vector3(0.3f, 2, 0.2f), Vector3.One);
+        Build.Body(box);
+        rt.StepSeconds(3f);
+        Assert.InRange(box.Transform.Position.Y, 0.45f, 0.55f);
+    }
+
+    private sealed class TriggerLog : Behaviour
+    {
+        public readonly List<string> Events = new();
+        protected override void OnTriggerEnter(Collider other) => Events.Add("enter " + other.Name);
+    }
+
     private sealed class CollisionLog : Behaviour
     {
         public readonly List<Collision> Entered = new();
