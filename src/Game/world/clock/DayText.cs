@@ -1,0 +1,23 @@
+/// <summary>Shows "Day N" with the current day index.</summary>
+public sealed class DayText : Behaviour
+{
+    public Text? dayText;
+
+    protected override void OnEnabled()
+    {
+        DayCycleContext.OnDayUpdatedEvent += UpdateText;
+        UpdateText();
+    }
+
+    protected override void OnDisabled() => DayCycleContext.OnDayUpdatedEvent -= UpdateText;
+
+    public void UpdateText()
+    {
+        var cycle = DayCycleContext.Instance;
+        if (!cycle.Exists() || !dayText.Exists()) return;
+        dayText.Value = Format(cycle.CurrentDayIndex);
+    }
+
+    /// <summary>The localized word for day and the 0-based index, as stored.</summary>
+    public static string Format(int dayIndex) => $"{StaticFunctions.Localized("Day", true)} {dayIndex}";
+}

@@ -1,0 +1,69 @@
+/// <summary>
+/// Turns the day cycle's phase progress into a minute of a 24-hour clock: the day phase spans the clock from
+/// <see cref="dayStartTime"/> to <see cref="nightStartTime"/>, the night the rest.
+/// </summary>
+public sealed class InGameTimeManager : Behaviour
+{
+    public const int TotalDayDuration = 1440;
+
+    public static InGameTimeManager? Instance { get; private set; }
+
+    /// <summary>Every set of the time, also when the minute did not change.</summary>
+    public static event Action? OnTimeUpdatedEvent;
+
+    public DayCycleContext? dayCycleContext;
+    public int dayStartTime;
+    public int nightStartTime;
+    public bool showOnlyHourInTimeString;
+
+    private int _currentTime;
+    private int _dayDuration;
+    private int _nightDuration;
+
+    public int CurrentTime
+    {
+        get => _currentTime;
+        private set
+        {
+            _currentTime = value;
+            OnTimeUpdatedEvent?.Invoke();
+        }
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnStart()
+    {
+        _dayDuration = nightStartTime - dayStartTime;
+        _nightDuration = TotalDayDuration - _dayDuration;
+    }
+
+    protected override void OnUpdate() => UpdateCurrentTime();
+
+    public void UpdateCurrentTime() => CurrentTime = GetCurrentTime();
+
+    public int GetCurrentTime()
+    {
+        if (!dayCycleContext.Exists()) return 0;
+        return dayCycleContext.GetCurrentState switch
+        {
+            DayState day => ClockAt(dayStartTime, day.GetDayProgress, dayCycleContext.dayDuration, _dayDuration),
+            BloodMoonState blood => ClockAt(dayStartTime, blood.GetDayProgress, dayCycleContext.dayDuration, _dayDuration),
+            NightState night => ClockAt(nightStartTime, night.GetNightProgress, dayCycleContext.nightDuration, _nightDuration),
+            _ => 0,
+        };
+    }
+
+    public string GetCurrentTimeString()
+    {
+        int hour = _currentTime / 60;
+        return showOnlyHourInTimeString ? $"{hour:00}:00" : $"{hour:00}:{_currentTime % 60:00}";
+    }
+
+    /// <summary>The clock minute a phase has reached; a zero-length phase stays at its start.</summary>
+    private static int ClockAt(int start, float progress, float length, int span)
+    {
+        int minutes = length > 0f ? Maths.ToIntSaturated(Math.Truncate((double)(progress / length) * span)) : 0;
+        return (int)(((long)start + minutes) % TotalDayDuration);
+    }
+}

@@ -1,0 +1,17 @@
+/// <summary>
+/// Brings the enemies of a night or a blood moon into the world. Until enemies exist the phases ask it to spawn and
+/// stop, and nothing appears.
+/// </summary>
+public sealed class EntitiesManager : Behaviour
+{
+    public static EntitiesManager? Instance { get; private set; }
+
+    protected override void OnCreated() => Instance = this;
+
+    public void SpawnNightEnemies() { }
+
+    public void SpawnBloodMoonEnemies() { }
+
+    /// <summary>Stops every spawning routine of the manager; enemies already made stay.</summary>
+    public void StopAnyActiveSpawning() => StopAllRoutines();
+}
