@@ -1,0 +1,101 @@
+using Game.Tests.world.daycycle;
+
+namespace Game.Tests.world.clock;
+
+public sealed class InGameTimeManagerTests
+{
+    private static (DayCycleFixture Fixture, InGameTimeManager Clock) Build(bool onlyHour = false)
+    {
+        InGameTimeManager clock = null!;
+        var f = new DayCycleFixture(c =>
+        {
+            clock = new GameObject("Clock").AddComponent<InGameTimeManager>();
+            clock.dayCycleContext = c;
+            clock.dayStartTime = 360;
+            clock.nightStartTime = 1260;
+            clock.showOnlyHourInTimeString = onlyHour;
+        });
+        return (f, clock);
+    }
+
+    [Theory]
+    [InlineData(0.25f, "06:22")]
+    [InlineData(5f, "13:30")]
+    [InlineData(10.25f, "21:00")]
+    [InlineData(13.25f, "01:30")]
+    public void The_clock_shows_the_phase_start_and_moves_over_its_span(float seconds, string expected)
+    {
+        var (f, clock) = Build();
+        using (f)
+        {
+            f.StepSeconds(seconds);
+            Assert.Equal(expected, clock.GetCurrentTimeString());
+        }
+    }
+
+    [Fact]
+    public void The_night_ends_at_the_next_days_start_and_only_hours_drop_the_minutes()
+    {
+        var (f, clock) = Build();
+        using (f)
+        {
+            f.StepSeconds(10.25f + 6f);
+            Assert.Equal(360, clock.GetCurrentTime());
+            f.StepSeconds(0.25f + 2f);
+            Assert.True(f.Cycle.GetIsDay);
+            clock.UpdateCurrentTime();
+            Assert.Equal("06:00", clock.GetCurrentTimeString());
+        }
+        var (g, hourly) = Build(onlyHour: true);
+        using (g)
+        {
+            g.StepSeconds(5.25f);
+            Assert.Equal(832, hourly.CurrentTime);
+            Assert.Equal("13:00", hourly.GetCurrentTimeString());
+        }
+    }
+
+    [Fact]
+    public void A_blood_moon_keeps_the_clock_running_and_before_any_phase_it_reads_midnight()
+    {
+        var (f, clock) = Build();
+        using (f)
+        {
+            Assert.Equal(0, clock.GetCurrentTime());
+            f.Cycle.bloodMoonChanceEachSecond = 100f;
+            Rand.Seed(2);
+            f.StepSeconds(4f);
+            Assert.True(f.Cycle.GetIsBloodMoon);
+            Assert.Equal(360 + 360, clock.CurrentTime);
+        }
+    }
+
+    [Fact]
+    public void The_day_text_and_the_panel_show_the_index_as_stored()
+    {
+        DayText text = null!;
+        DayNotificationManager panel = null!;
+        var (f, clock) = Build();
+        using (f)
+        {
+            using (f.Runtime.DeferCreation())
+            {
+                text = new GameObject("Day Text").AddComponent<DayText>();
+                text.dayText = new GameObject("Label").AddComponent<Text>();
+                panel = new GameObject("Panel").AddComponent<DayNotificationManager>();
+                panel.dayCycleContext = f.Cycle;
+                panel.showOnDayStarted = true;
+                panel.notificationPanel = new GameObject("Panel Root");
+                panel.notificationPanel.SetActive(false);
+                panel.dayText = new GameObject("Panel Day").AddComponent<Text>();
+                panel.timeText = new GameObject("Panel Time").AddComponent<Text>();
+            }
+            Assert.Equal("Day 0", text.dayText!.Value);
+            f.StepSeconds(10.25f + 6.25f + 2f);
+            Assert.Equal("Day 1", text.dayText.Value);
+            Assert.Equal("Day 1", panel.dayText!.Value);
+            Assert.Equal("06:00", panel.timeText!.Value);
+            Assert.True(panel.notificationPanel.ActiveSelf);
+        }
+    }
+}

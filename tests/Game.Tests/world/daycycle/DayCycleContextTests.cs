@@ -1,0 +1,226 @@
+namespace Game.Tests.world.daycycle;
+
+public sealed class DayCycleContextTests
+{
+    [Fact]
+    public void The_first_frame_enters_the_day_and_the_day_turns_to_night_once_its_duration_is_passed()
+    {
+        using var f = new DayCycleFixture();
+        var newDays = 0;
+        f.Cycle.OnNewDayStartedEvent += () => newDays++;
+        Assert.False(f.Cycle.GetIsDay);
+
+        f.Step();
+        Assert.True(f.Cycle.GetIsDay);
+        Assert.Equal(1, newDays);
+
+        f.StepSeconds(10f - DayCycleFixture.Dt);
+        Assert.True(f.Cycle.GetIsDay);
+        f.Step();
+        Assert.True(f.Cycle.GetIsNight);
+    }
+
+    [Fact]
+    public void The_nights_end_finishes_the_day_in_order_and_a_second_request_meanwhile_is_dropped()
+    {
+        using var f = new DayCycleFixture();
+        var log = new List<string>();
+        void Record(string what) => log.Add($"{Time.FrameCount}: {what}");
+        Action finished = () => Record($"finished, stored {f.Store.GetInt(DayCycleFixture.Key)}");
+        DayCycleContext.OnDayFinishedEvent += finished;
+        try
+        {
+            f.Cycle.OnCurrentDayUpdatedEvent += () => Record($"index {f.Cycle.CurrentDayIndex}, stored {f.Store.GetInt(DayCycleFixture.Key)}");
+            f.Cycle.OnStateChangedTo += s => Record(s.GetType().Name);
+            f.Cycle.OnNewDayStartedEvent += () => Record("new day");
+            f.StepSeconds(10.25f);
+            Assert.Equal(new[] { "1: DayState", "1: new day", "41: NightState" }, log);
+            log.Clear();
+
+            // The night of 6 s passes 6 on frame 41 + 25 = 66; the day follows 2 s (8 frames) later.
+            f.StepSeconds(6.25f);
+            f.Cycle.FinishTheDay(0f);
+            f.Cycle.SkipStateForward();
+            Assert.True(f.Cycle.GetIsNight);
+            f.StepSeconds(2f);
+
+            Assert.Equal(new[] { "66: finished, stored 0", "66: index 1, stored 1", "74: DayState", "74: new day" }, log);
+            Assert.Equal(1, f.Store.GetInt(DayCycleFixture.Key));
+            Assert.Equal(1, f.Cycle.InterstitialAdObject!.PresentCount);
+        }
+        finally
+        {
+            DayCycleContext.OnDayFinishedEvent -= finished;
+        }
+    }
+
+    [Fact]
+    public void A_night_that_runs_out_while_a_sleep_is_waiting_neither_advances_again_nor_shows_a_second_advert()
+    {
+        using var f = new DayCycleFixture(c => c.startNextDayDelay = 4f);
+        f.StepSeconds(10.25f + 5f);
+        f.Cycle.FinishTheDay();
+        f.StepSeconds(4f);
+
+        Assert.True(f.Cycle.GetIsDay);
+        Assert.Equal(1, f.Cycle.CurrentDayIndex);
+        Assert.Equal(1, f.Cycle.InterstitialAdObject!.PresentCount);
+    }
+
+    [Fact]
+    public void Developer_mode_keeps_the_night_end_advert_away()
+    {
+        using var f = new DayCycleFixture();
+        DeveloperMode.SetDeveloperModeEnabled(true);
+        f.StepSeconds(10.25f + 6.25f);
+        Assert.Equal(1, f.Cycle.CurrentDayIndex);
+        Assert.Equal(0, f.Cycle.InterstitialAdObject!.PresentCount);
+    }
+
+    [Fact]
+    public void A_finish_with_no_delay_starts_the_new_day_on_the_next_frame()
+    {
+        using var f = new DayCycleFixture();
+        f.StepSeconds(11f);
+        f.Cycle.FinishTheDay(0f);
+        Assert.Equal(1, f.Cycle.CurrentDayIndex);
+        Assert.True(f.Cycle.GetIsNight);
+        f.Step();
+        Assert.True(f.Cycle.GetIsDay);
+    }
+
+    [Theory]
+    [InlineData(false, 40, 10)]
+    [InlineData(true, 40, 0)]
+    public void Blood_moon_rolls_come_once_per_whole_second_crossed_and_never_on_an_excluded_day(bool excluded, int frames, int rolls)
+    {
+        using var f = new DayCycleFixture(c =>
+        {
+            c.dayDuration = 100f;
+            if (excluded) c.daysToExcludeBloodMoon.Add(0);
+        });
+        Rand.Seed(11);
+        f.Step(frames);
+        float next = Rand.Value;
+        Assert.Equal(Draws(11, rolls), next);
+    }
+
+    [Fact]
+    public void A_long_frame_rolls_for_every_whole_second_it_crosses()
+    {
+        using var f = new DayCycleFixture(c => c.dayDuration = 100f);
+        Rand.Seed(5);
+        f.Runtime.Step(2.5f);
+        f.Runtime.Step(2.5f);
+        float next = Rand.Value;
+        Assert.Equal(Draws(5, 5), next);
+    }
+
+    [Fact]
+    public void A_forced_day_brings_the_blood_moon_on_the_first_whole_second_past_half_unless_also_excluded()
+    {
+        using var forced = new DayCycleFixture(c => c.daysToForceIncludeBloodMoon.Add(0));
+        forced.StepSeconds(6f - DayCycleFixture.Dt);
+        Assert.True(forced.Cycle.GetIsDay);
+        forced.Step();
+        Assert.True(forced.Cycle.GetIsBloodMoon);
+
+        using var both = new DayCycleFixture(c =>
+        {
+            c.daysToForceIncludeBloodMoon.Add(0);
+            c.daysToExcludeBloodMoon.Add(0);
+        });
+        both.StepSeconds(9f);
+        Assert.True(both.Cycle.GetIsDay);
+    }
+
+    [Fact]
+    public void A_blood_moon_returns_to_the_day_at_the_same_progress_and_none_follows_that_day()
+    {
+        using var f = new DayCycleFixture(c => c.bloodMoonChanceEachSecond = 100f);
+        Rand.Seed(3);
+        f.StepSeconds(1f);
+        var blood = Assert.IsType<BloodMoonState>(f.Cycle.GetCurrentState);
+        Assert.Equal(1f, blood.GetDayProgress);
+
+        f.StepSeconds(3.25f);
+        var day = Assert.IsType<DayState>(f.Cycle.GetCurrentState);
+        Assert.Equal(4.25f, day.GetDayProgress);
+
+        f.StepSeconds(5.5f);
+        Assert.True(f.Cycle.GetIsDay);
+        f.StepSeconds(0.5f);
+        Assert.True(f.Cycle.GetIsNight);
+    }
+
+    [Fact]
+    public void A_blood_moon_still_running_at_the_end_of_the_day_goes_straight_to_the_night()
+    {
+        using var f = new DayCycleFixture(c =>
+        {
+            c.bloodMoonChanceEachSecond = 100f;
+            c.bloodMoonDuration = 20f;
+        });
+        Rand.Seed(3);
+        f.StepSeconds(1f);
+        Assert.True(f.Cycle.GetIsBloodMoon);
+        f.StepSeconds(9.25f);
+        Assert.True(f.Cycle.GetIsNight);
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(4, 4)]
+    public void The_stored_index_is_read_clamped_and_written_back_at_creation(int? stored, int expected)
+    {
+        var store = new MemoryStore();
+        if (stored is int s) store.SetInt(DayCycleFixture.Key, s);
+        using var f = new DayCycleFixture(store: store);
+        Assert.Equal(expected, f.Cycle.CurrentDayIndex);
+        Assert.Equal(expected, store.GetInt(DayCycleFixture.Key, -99));
+        Assert.True(f.Cycle.WasInitialized);
+    }
+
+    [Fact]
+    public void The_day_index_survives_a_relaunch()
+    {
+        var store = new MemoryStore();
+        using (var first = new DayCycleFixture(store: store))
+        {
+            first.StepSeconds(10.25f + 6.25f + 2f);
+            Assert.Equal(1, first.Cycle.CurrentDayIndex);
+        }
+        using var second = new DayCycleFixture(store: store);
+        second.Step();
+        Assert.Equal(1, second.Cycle.CurrentDayIndex);
+        Assert.True(second.Cycle.GetIsDay);
+    }
+
+    [Fact]
+    public void Authored_days_without_an_index_take_their_list_position()
+    {
+        DayData[] days = [];
+        using var f = new DayCycleFixture(c =>
+        {
+            days = [Day(0), Day(7), Day(0)];
+            c.days.AddRange(days);
+        });
+        Assert.Equal(new[] { 0, 7, 2 }, days.Select(d => d.DayIndex));
+
+        static DayData Day(int index)
+        {
+            var day = new GameObject("Day").AddComponent<DayData>();
+            day.DayIndex = index;
+            return day;
+        }
+    }
+
+    /// <summary>The value the shared generator gives after this many draws from the seed.</summary>
+    private static float Draws(int seed, int count)
+    {
+        Rand.Seed(seed);
+        for (int i = 0; i < count; i++) _ = Rand.Value;
+        return Rand.Value;
+    }
+}
