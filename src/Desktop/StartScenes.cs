@@ -11,6 +11,9 @@ internal static class StartScenes
         ["game"] = StartGame,
         ["ui-test"] = StartUiTest,
         ["tween-demo"] = StartTweenDemo,
+        ["noon"] = r => StartGameAt(r, DayCyclePhase.Noon),
+        ["night"] = r => StartGameAt(r, DayCyclePhase.Night),
+        ["bloodmoon"] = r => StartGameAt(r, DayCyclePhase.BloodMoon),
     };
 
     public static void StartGame(Runtime runtime)
@@ -29,6 +32,13 @@ internal static class StartScenes
     {
         runtime.Scenes.SetBuildList(new SceneDefinition("Tween demo", TweenDemoScene.Build));
         runtime.Scenes.LoadScene(0);
+    }
+
+    /// <summary>The game, run quickly to one moment of the day cycle (for looking at each phase).</summary>
+    private static void StartGameAt(Runtime runtime, DayCyclePhase phase)
+    {
+        DayCyclePhaseJump.Requested = phase;
+        StartGame(runtime);
     }
 
     public static Action<Runtime> Find(string? name)

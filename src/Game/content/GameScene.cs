@@ -15,6 +15,7 @@ public static partial class GameScene
     public static void Build()
     {
         BuildEnvironment();
+        BuildDayCycle();
         BuildGround();
         BuildRoad();
         BuildYardFence();

@@ -1,0 +1,47 @@
+using System.Collections;
+
+/// <summary>Replays one clip on its own source at random intervals, each time at a slightly different pitch.</summary>
+public sealed class SourceLooper : Behaviour
+{
+    public AudioClip? clipToLoop;
+    public Vector2 inbetweenRepeatsDelayRange;
+    public Vector2 pitchRange;
+
+    private Routine? _loopRoutine;
+    private AudioSource? _controlledSource;
+
+    protected override void OnStart()
+    {
+        _controlledSource = GetComponent<AudioSource>();
+        if (!_controlledSource.Exists()) return;
+        _controlledSource.Loop = false;
+        _controlledSource.Clip = clipToLoop;
+    }
+
+    /// <summary>Starts the loop, restarting it when it already runs.</summary>
+    public void StartLoop()
+    {
+        StopLoop();
+        _loopRoutine = StartRoutine(Loop());
+    }
+
+    public void StopLoop()
+    {
+        StopRoutine(_loopRoutine);
+        _loopRoutine = null;
+    }
+
+    private IEnumerator Loop()
+    {
+        while (true)
+        {
+            if (_controlledSource.Exists())
+            {
+                _controlledSource.Pitch = 1f + StaticFunctions.GetRandomValue(pitchRange);
+                _controlledSource.Play();
+            }
+            yield return new WaitSeconds(StaticFunctions.GetRandomValue(inbetweenRepeatsDelayRange));
+            Log.Info($"{Name}: replaying {clipToLoop?.Name ?? "no clip"}", this);
+        }
+    }
+}
