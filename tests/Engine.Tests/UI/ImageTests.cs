@@ -1,0 +1,43 @@
+namespace Engine.Tests.UI;
+
+public class ImageTests
+{
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.25f, 100, 100, 50, 100, 0, 0, 0.25f, 1)]
+    [InlineData(FillMethod.Vertical, 0.25f, 100, 175, 200, 25, 0, 0.75f, 1, 0.25f)]
+    public void A_filled_image_draws_its_share_of_the_rectangle_and_of_the_sprite(FillMethod method, float amount,
+        float x, float y, float w, float h, float u, float v, float uw, float vh)
+    {
+        using var ui = new UiScene();
+        var image = ui.Add<Image>("Bar", new Vector2(100, 100), new Vector2(200, 100));
+        image.Type = ImageType.Filled;
+        image.FillMethod = method;
+        image.FillAmount = amount;
+
+        var quad = Assert.Single(ui.Rt.Ui.BuildDrawList().Commands);
+
+        Assert.Equal(new ScreenRect(x, y, w, h), quad.Rect);
+        Assert.Equal(new ScreenRect(u, v, uw, vh), quad.Uv);
+    }
+
+    [Fact]
+    public void Hidden_disabled_and_empty_images_draw_nothing_and_rotation_turns_the_quad_about_its_pivot()
+    {
+        using var ui = new UiScene();
+        var hidden = ui.Add<Image>("Hidden", Vector2.Zero, new Vector2(10, 10));
+        hidden.GameObject.SetActive(false);
+        ui.Add<Image>("Disabled", Vector2.Zero, new Vector2(10, 10)).Enabled = false;
+        var empty = ui.Add<Image>("Empty", Vector2.Zero, new Vector2(10, 10));
+        empty.Type = ImageType.Filled;
+        empty.FillAmount = 0;
+        var arrow = ui.Add<Image>("Arrow", new Vector2(100, 100), new Vector2(40, 20));
+        arrow.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        arrow.RectTransform.AnchoredPosition = new Vector2(120, 110);
+        arrow.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+
+        var quad = Assert.Single(ui.Rt.Ui.BuildDrawList().Commands);
+
+        Assert.Equal(90f, quad.Rotation, 3);
+        Assert.Equal(new Vector2(120, 110), quad.Origin);
+    }
+}
