@@ -15,10 +15,41 @@ public static class TweenDemoScene
         var door = BuildDoor(new Vector3(-4f, 0, 7f));
         BuildWindmill(new Vector3(5f, 0, 8f));
         var camera = BuildCamera();
-        var player = BuildCutscene(camera, door);
         var director = new GameObject("Demo Director").AddComponent<TweenDemoDirector>();
+        BuildUi(director);
         director.Door = door;
-        director.Cutscene = player;
+        director.Cutscene = BuildCutscene(camera, door, director);
+    }
+
+    /// <summary>A title that fades in, a "+5" that rises and fades when the log lands, and a screen fade between plays.</summary>
+    private static void BuildUi(TweenDemoDirector director)
+    {
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var hud = RectTransform.Create("HUD", canvas.Transform);
+        hud.Stretch();
+        director.Hud = hud.GameObject.AddComponent<CanvasGroup>();
+        director.Hud.Alpha = 0f;
+        var title = Label("Title", hud.Transform, "<b>Tweens</b> · animators · cut-scene", 30);
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(700, 50), new Vector2(0, 20));
+        director.Income = Label("Income", hud.Transform, "+5", 40, Palette.Hay);
+        director.Income.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(200, 60));
+        director.Income.GameObject.SetActive(false);
+        var fade = RectTransform.Create("Fade", canvas.Transform);
+        fade.Stretch();
+        director.Fade = fade.GameObject.AddComponent<Image>();
+        director.Fade.Color = Color.Black.WithAlpha(0f);
+        director.Fade.RaycastTarget = false;
+    }
+
+    private static Text Label(string name, Transform parent, string value, float size, Color? color = null)
+    {
+        var text = RectTransform.Create(name, parent).GameObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = size;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Color = color ?? Palette.Iron;
+        text.RaycastTarget = false;
+        return text;
     }
 
     private static void BuildEnvironment()
@@ -108,7 +139,7 @@ public static class TweenDemoScene
         return go.Transform;
     }
 
-    private static CutscenePlayer BuildCutscene(Transform camera, Animator door)
+    private static CutscenePlayer BuildCutscene(Transform camera, Animator door, TweenDemoDirector director)
     {
         var wide = Shot("Shot Wide", new Vector3(0, 6f, -14f), new Vector3(0, 1f, 2f));
         var doorShot = Shot("Shot Door", new Vector3(-2f, 2.4f, 1.5f), new Vector3(-4.5f, 1.2f, 7f));
@@ -128,8 +159,13 @@ public static class TweenDemoScene
         {
             var start = log.Transform.Position;
             log.Transform.TweenJump(start + new Vector3(0, 0, 2f), 2f, 1, 0.9f).SetEase(Ease.Linear)
-                .OnComplete(() => log.Transform.TweenJump(start, 1f, 1, 0.6f));
+                .OnComplete(() =>
+                {
+                    director.ShowIncome();
+                    log.Transform.TweenJump(start, 1f, 1, 0.6f);
+                });
         });
+        timeline.AddSignal(CutsceneLength - 0.6f, director.FadeOut);
         var player = new GameObject("Cutscene").AddComponent<CutscenePlayer>();
         player.Timeline = timeline;
         return player;

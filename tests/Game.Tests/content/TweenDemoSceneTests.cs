@@ -28,6 +28,8 @@ public class TweenDemoSceneTests
         Assert.Superset(new HashSet<string> { "Closed", "Opening", "Open", "Closing" }, doorStates);
         Assert.True(cameraSpots.Count > 30);
         Assert.True(rt.Tweens.ActiveCount >= 5);
+        Assert.Equal(1f, rt.FindObjectOfType<CanvasGroup>()!.Alpha);
+        Assert.InRange(rt.FindObjectsOfType<Image>().Single(i => i.Name == "Fade").Color.A, 0f, 0.01f);
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level != LogLevel.Info);
     }
 }
