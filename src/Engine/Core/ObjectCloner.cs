@@ -8,7 +8,8 @@ namespace Engine;
 /// Deep copy of an object tree for instantiation. Each component is made fresh (so field initialisers run), then
 /// its fields are copied from the template: references into the copied tree are remapped to the copies,
 /// references outside it (other objects, data assets) are kept, collections and [Serializable] records of the
-/// game are copied, and events and [NonSerialized] fields keep the fresh component's values.
+/// game are copied, and events, [NonSerialized] fields and readonly values keep the fresh component's values.
+/// Components of other systems mark their run-time state (bodies, worlds, caches) [NonSerialized].
 /// </summary>
 internal static class ObjectCloner
 {
@@ -54,6 +55,14 @@ internal static class ObjectCloner
         if (from is Behaviour bf && to is Behaviour bt) bt.SetEnabledRaw(bf.Enabled);
     }
 
+    /// <summary>
+    /// Fields the copy keeps from its own construction: events, [NonSerialized] ones (run-time state such as a
+    /// physics body), and readonly values, which only an initialiser can set (a copy keeps its own serial number).
+    /// </summary>
+    private static bool KeepsFreshValue(FieldInfo f) =>
+        f.IsDefined(typeof(NonSerializedAttribute), false) || typeof(Delegate).IsAssignableFrom(f.FieldType) ||
+        (f.IsInitOnly && f.FieldType.IsValueType);
+
     private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, t =>
     {
         var list = new List<FieldInfo>();
@@ -61,8 +70,7 @@ internal static class ObjectCloner
         {
             foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (f.IsDefined(typeof(NonSerializedAttribute), false) || typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
-                list.Add(f);
+                if (!KeepsFreshValue(f)) list.Add(f);
             }
         }
         return list.ToArray();
@@ -139,7 +147,7 @@ internal static class ObjectCloner
         var list = new List<FieldInfo>();
         for (var cur = t; cur != null && cur != typeof(object); cur = cur.BaseType)
             foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (!f.IsDefined(typeof(NonSerializedAttribute), false) && !typeof(Delegate).IsAssignableFrom(f.FieldType)) list.Add(f);
+                if (!KeepsFreshValue(f)) list.Add(f);
         return list.ToArray();
     });
 }

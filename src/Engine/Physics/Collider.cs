@@ -13,13 +13,14 @@ public abstract class Collider : Behaviour
     private bool _isTrigger;
 
     internal readonly int Id = Interlocked.Increment(ref _nextId);
-    internal PhysicsWorld? World;
-    internal RigidBodyShape[] Shapes = Array.Empty<RigidBodyShape>();
+    // Run-time state: a copy registers itself afresh, never sharing the template's body.
+    [NonSerialized] internal PhysicsWorld? World;
+    [NonSerialized] internal RigidBodyShape[] Shapes = Array.Empty<RigidBodyShape>();
     /// <summary>The Jitter body that carries the shape: its own static body or the rigidbody's.</summary>
-    internal Jitter2.Dynamics.RigidBody? Body;
-    internal Vector3 SyncedPosition;
-    internal Quaternion SyncedRotation;
-    internal Vector3 SyncedScale;
+    [NonSerialized] internal Jitter2.Dynamics.RigidBody? Body;
+    [NonSerialized] internal Vector3 SyncedPosition;
+    [NonSerialized] internal Quaternion SyncedRotation;
+    [NonSerialized] internal Vector3 SyncedScale;
 
     /// <summary>A trigger reports overlaps but never blocks.</summary>
     public bool IsTrigger

@@ -18,11 +18,12 @@ public sealed class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
 
-    internal JBody? Body;
-    internal PhysicsWorld? World;
+    // Run-time state: a copy registers itself afresh, never sharing the template's body.
+    [NonSerialized] internal JBody? Body;
+    [NonSerialized] internal PhysicsWorld? World;
     /// <summary>Pose last written to (or read from) the Transform; a difference means someone moved the object.</summary>
-    internal Vector3 SyncedPosition;
-    internal Quaternion SyncedRotation;
+    [NonSerialized] internal Vector3 SyncedPosition;
+    [NonSerialized] internal Quaternion SyncedRotation;
     /// <summary>Set by a character motor: the pose to reach this step instead of the Transform's.</summary>
     internal Vector3? DrivenPosition;
     internal Quaternion DrivenRotation;

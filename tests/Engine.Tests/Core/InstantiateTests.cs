@@ -10,6 +10,9 @@ public class InstantiateTests
 
     private sealed class Part : Behaviour
     {
+        private static int _serial;
+        public readonly int Serial = ++_serial;
+        public readonly List<int> Authored = new();
         public Link Link;
         public int Number;
         public Part? Sibling;
@@ -46,6 +49,7 @@ public class InstantiateTests
         a.Slot = new Slot { Target = b, Count = 3 };
         a.Values = new[] { 4, 5 };
         a.Link = new Link { To = b, Weight = 0.5f };
+        a.Authored.Add(8);
         a.Cache = 99;
         a.Changed += () => { };
 
@@ -68,10 +72,33 @@ public class InstantiateTests
         Assert.Same(cb, ca.Link.To);
         Assert.Equal(0.5f, ca.Link.Weight);
         Assert.Same(b, a.Link.To);
+        Assert.Equal(new[] { 8 }, ca.Authored);
+        Assert.NotEqual(a.Serial, ca.Serial);
         Assert.NotSame(a.Values, ca.Values);
         Assert.Equal(-1, ca.Cache);
         Assert.False(ca.HasListeners);
         Assert.Same(a, a.Parts[1]);
+    }
+
+    [Fact]
+    public void A_copy_of_a_live_scene_object_gets_its_own_physics_body()
+    {
+        using var rt = NewRuntime();
+        var template = new GameObject("crate");
+        template.AddComponent<Rigidbody>();
+        var box = template.AddComponent<BoxCollider>();
+        box.Size = new Vector3(2, 1, 1);
+        rt.Step(0.02f);
+
+        var copy = rt.Instantiate(template, new Vector3(10, 0, 0), Quaternion.Identity);
+        rt.Step(0.02f);
+        var copyBox = copy.GetComponent<BoxCollider>()!;
+        Assert.True(copyBox.IsInWorld);
+        Assert.NotNull(copyBox.Body);
+        Assert.NotSame(box.Body, copyBox.Body);
+        Assert.NotSame(template.GetComponent<Rigidbody>()!.Body, copy.GetComponent<Rigidbody>()!.Body);
+        Assert.NotEqual(box.Id, copyBox.Id);
+        Assert.Equal(new Vector3(2, 1, 1), copyBox.Size);
     }
 
     [Fact]
