@@ -12,6 +12,7 @@ public static class Program
         ("core", CoreBench.Run),
         ("tweens", TweenBench.Run),
         ("physics", PhysicsBench.Run),
+        ("render", RenderBench.Run),
     };
 
     public static int Main(string[] args)

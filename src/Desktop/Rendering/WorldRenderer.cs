@@ -19,6 +19,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private FrustumCull _frustum;
 
     public GpuMeshCache Cache => _cache;
+    public LitShader Shader => _shader;
 
     public void Draw(Runtime runtime)
     {
@@ -58,13 +59,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _shader.ResetMode();
         _shader.SetViewPosition(rlCamera.Position);
         _frustum.Set(camera);
-        if (camera.ClearFlags == CameraClearFlags.Skybox && settings.Skybox != null) DrawSky(camera);
         var renderers = runtime.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (camera.DrawsLayer(r.GameObject.Layer)) DrawRenderer(r, camera);
         }
+        // After the world, so the depth test skips the sky behind it.
+        if (camera.ClearFlags == CameraClearFlags.Skybox && settings.Skybox != null) DrawSky(camera);
         Raylib.EndMode3D();
     }
 
@@ -85,9 +87,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void DrawSky(Camera camera)
+    /// <summary>The sky dome around the camera, inside the far plane and behind everything drawn so far.</summary>
+    public void DrawSky(Camera camera)
     {
-        var m = Matrix4x4.CreateScale(camera.FarClipPlane * 0.5f) * Matrix4x4.CreateTranslation(camera.Transform.Position);
+        var m = Matrix4x4.CreateScale(camera.FarClipPlane * 0.9f) * Matrix4x4.CreateTranslation(camera.Transform.Position);
         _shader.SetMode(LitShader.Sky);
         _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero);
         Rlgl.DisableBackfaceCulling();

@@ -173,15 +173,21 @@ public sealed class MeshBuilder
     /// <summary>Appends every shape of another mesh, placed by a matrix, into the current sub-mesh.</summary>
     public MeshBuilder AddMesh(Mesh mesh, Matrix4x4 m)
     {
+        Matrix4x4.Invert(m, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        int first = _vertices.Count;
+        for (int v = 0; v < mesh.VertexCount; v++)
+            Add(Vector3.Transform(mesh.Vertices[v], m), Vectors.Normalized(Vector3.TransformNormal(mesh.Normals[v], normalMatrix)),
+                mesh.Colors[v], mesh.Uvs[v]);
+        bool mirrored = m.GetDeterminant() < 0f;
         for (int s = 0; s < mesh.SubMeshCount; s++)
         {
             var tris = mesh.GetTriangles(s);
-            for (int t = 0; t < tris.Count; t += 3)
+            for (int t = 0; t + 2 < tris.Count; t += 3)
             {
-                var a = Vector3.Transform(mesh.Vertices[tris[t]], m);
-                var b = Vector3.Transform(mesh.Vertices[tris[t + 1]], m);
-                var c = Vector3.Transform(mesh.Vertices[tris[t + 2]], m);
-                AddTriangle(a, b, c, mesh.Colors[tris[t]]);
+                _triangles.Add(first + tris[t]);
+                _triangles.Add(first + tris[mirrored ? t + 2 : t + 1]);
+                _triangles.Add(first + tris[mirrored ? t + 1 : t + 2]);
             }
         }
         return this;

@@ -18,6 +18,7 @@ public static partial class GameScene
         }
         Props.Model("Yard Tree", ModelLibrary.LeafTree(0), new Vector3(12f, 0, 14f), 30, forest.Transform, 1.2f);
         Props.Model("Yard Tree", ModelLibrary.LeafTree(2), new Vector3(-15f, 0, -9f), 100, forest.Transform, 1.0f);
+        StaticBatch.Combine(forest);
     }
 
     private static bool ForestWants(Vector3 p, Random rng, IReadOnlyList<Vector3> road)
@@ -53,6 +54,7 @@ public static partial class GameScene
             else if (kind == 1) Props.Model("Bush", ModelLibrary.Bush(rng.Next(3)), p, rng.Next(360), group.Transform, 0.8f + (float)rng.NextDouble() * 0.6f);
             else Props.Model("Grass Tuft", ModelLibrary.GrassTuft, p, rng.Next(360), group.Transform, 1f + (float)rng.NextDouble());
         }
+        StaticBatch.Combine(group);
     }
 
     /// <summary>Away from the authored pieces inside the yard.</summary>

@@ -86,6 +86,7 @@ public static partial class GameScene
         FenceSide(fence.Transform, new Vector3(YardMaxX, 0, YardMaxZ), new Vector3(YardMinX, 0, YardMaxZ));
         FenceSide(fence.Transform, new Vector3(YardMinX, 0, YardMaxZ), new Vector3(YardMinX, 0, YardMinZ));
         Props.Anchor("Gate", new Vector3(0, 0, YardMinZ), 0, fence.Transform);
+        StaticBatch.Combine(fence);
     }
 
     /// <summary>Fence segments of about three metres from one corner to the next, closed by a post.</summary>

@@ -67,6 +67,22 @@ public class MeshBuilderTests
         Assert.Equal(0f, mesh.Bounds.Min.Y, 3);
     }
 
+    [Fact]
+    public void An_added_mesh_keeps_its_fronts_outward_even_when_mirrored()
+    {
+        var cube = Build("box");
+        var mesh = new MeshBuilder().AddMesh(cube, Matrix4x4.CreateScale(-2, 1, 1) * Matrix4x4.CreateTranslation(0, 3, 0)).Build("mirrored");
+        var centre = new Vector3(0, 3, 0);
+        var tris = mesh.GetTriangles(0);
+        for (int t = 0; t < tris.Count; t += 3)
+        {
+            Vector3 a = mesh.Vertices[tris[t]], b = mesh.Vertices[tris[t + 1]], c = mesh.Vertices[tris[t + 2]];
+            var outward = (a + b + c) / 3f - centre;
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), outward) > 0f);
+            Assert.True(Vector3.Dot(mesh.Normals[tris[t]], outward) > 0f);
+        }
+    }
+
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;

@@ -70,8 +70,10 @@ public class HomesteadSceneTests
     {
         using var rt = StartGame();
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
-        var renderers = rt.FindObjectsOfType<MeshRenderer>();
+        var renderers = rt.FindObjectsOfType<MeshRenderer>(includeInactive: true);
         Assert.True(renderers.Count > 200, $"only {renderers.Count} renderers");
+        int drawn = rt.FindObjectsOfType<MeshRenderer>().Count;
+        Assert.True(drawn < 150, $"{drawn} draws: the forest, rocks and fence should be batched");
         float edge = GameScene.MapSize / 2;
         foreach (var r in renderers)
         {

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Desktop.Rendering;
+using Raylib_cs;
+using Camera = Engine.Camera;
+
+namespace Bench;
+
+/// <summary>
+/// Frame time of the homestead drawn by the engine (runtime step, culling, materials, the lit shader) against a
+/// bare raylib loop drawing the same GPU meshes with the same shader, in one window at 1280x720; the bytes the
+/// engine's frames allocate once warm (goal: none) and the process's resident memory. Needs a display.
+/// </summary>
+public static class RenderBench
+{
+    private const int WarmFrames = 60;
+    private const int Frames = 200;
+    private const int Rounds = 5;
+    private const float Dt = 1f / 60f;
+
+    public static void Run()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.WriteLine("render: skipped, no display (run under xvfb-run -a -s \"-screen 0 1280x720x24\")");
+            return;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(1280, 720, "Homestead render bench");
+        Raylib.SetTargetFPS(0);
+        using (var rt = new Runtime())
+        {
+            var world = new WorldRenderer();
+            Measure(rt, world);
+            world.Dispose();
+        }
+        Raylib.CloseWindow();
+    }
+
+    private static void Measure(Runtime rt, WorldRenderer world)
+    {
+        HomesteadScenes.Register(rt);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        for (int i = 0; i < WarmFrames; i++) EngineFrame(rt, world);
+        var bare = new BareScene(rt, world);
+
+        double engineBest = double.MaxValue, bareBest = double.MaxValue, bytes = 0;
+        Action engineFrame = () => EngineFrame(rt, world);
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            engineBest = Math.Min(engineBest, Time(engineFrame));
+            bytes = Math.Max(bytes, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames);
+            bareBest = Math.Min(bareBest, Time(bare.Frame));
+        }
+        Report.Row("render", $"homestead frame ({bare.Count} renderers)", engineBest, "ms");
+        Report.Row("render", "bare raylib frame, same meshes", bareBest, "ms");
+        Report.Row("render", "homestead / bare", engineBest / bareBest, "x", "<= 1.25");
+        Report.Row("render", "homestead frames per second", 1000 / engineBest, "fps", ">= 60");
+        Report.Row("render", "allocation, steady state", bytes, "bytes/frame", "0");
+        Report.Row("render", "resident memory", Process.GetCurrentProcess().WorkingSet64 / 1048576.0, "MB", "< 400");
+    }
+
+    private static double Time(Action frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < Frames; i++) frame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames;
+    }
+
+    private static void EngineFrame(Runtime rt, WorldRenderer world)
+    {
+        rt.Step(Dt);
+        Raylib.BeginDrawing();
+        world.Draw(rt);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The scene flattened to GPU meshes and model matrices, drawn with nothing else around them.</summary>
+    private sealed class BareScene
+    {
+        private readonly List<(Raylib_cs.Mesh Mesh, Matrix4x4 Model)> _draws = new();
+        private readonly LitShader _shader;
+        private readonly WorldRenderer _world;
+        private readonly Camera _engineCamera;
+        private readonly Camera3D _camera;
+
+        public BareScene(Runtime rt, WorldRenderer world)
+        {
+            _world = world;
+            _shader = world.Shader;
+            _engineCamera = Camera.Main!;
+            _camera = RaylibConvert.ToCamera(_engineCamera);
+            foreach (var r in rt.FindObjectsOfType<MeshRenderer>())
+            {
+                Count++;
+                foreach (var part in world.Cache.Get(r.Mesh!))
+                    if (part.VertexCount > 0) _draws.Add((part, RaylibConvert.ToModelMatrix(r.Transform.LocalToWorld)));
+            }
+        }
+
+        public int Count { get; }
+
+        public void Frame()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
+            Raylib.BeginMode3D(_camera);
+            _shader.SetMode(LitShader.Lit);
+            foreach (var (mesh, model) in _draws) Raylib.DrawMesh(mesh, _shader.Material, model);
+            _world.DrawSky(_engineCamera);
+            Raylib.EndMode3D();
+            Raylib.EndDrawing();
+        }
+    }
+}
