@@ -5,7 +5,9 @@ namespace Engine;
 /// and velocity, solves overlaps, probes the ground and moves by sweeping the capsule: it slides along walls, steps
 /// up ledges up to <see cref="MaxStepHeight"/>, stands on slopes up to <see cref="MaxStableSlopeAngle"/> and never
 /// passes through a wall. Between steps its Transform is blended from the last step's pose to the current one,
-/// unless <see cref="InterpolationEnabled"/> is off. The Transform's position is the capsule's foot.
+/// unless <see cref="InterpolationEnabled"/> is off. The Transform's position is the capsule's foot; place the
+/// character with <see cref="SetPosition"/> or <see cref="SetPositionAndRotation"/>, since the motor rewrites its
+/// Transform every frame.
 /// It needs a <see cref="CapsuleCollider"/> and a kinematic <see cref="Rigidbody"/> on its object and adds them when missing.
 /// </summary>
 public sealed partial class CharacterMotor : Behaviour, IPhysicsStepped
