@@ -170,6 +170,19 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_failing_callback_is_logged_and_stops_only_its_own_tween()
+    {
+        using var rt = new Runtime();
+        var t = Subject();
+        var failing = Tweens.Value(0f, 1f, 1f, _ => throw new InvalidOperationException("boom"));
+        var healthy = t.TweenScale(2f, 0.5f);
+        rt.StepSeconds(0.5f, Dt);
+        Assert.False(failing.IsActive);
+        Assert.True(healthy.IsComplete);
+        Assert.Contains(rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("boom"));
+    }
+
+    [Fact]
     public void Callbacks_run_start_once_after_the_delay_update_every_frame_and_complete_once()
     {
         using var rt = NewRuntime();
