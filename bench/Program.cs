@@ -13,6 +13,7 @@ public static class Program
         ("tweens", TweenBench.Run),
         ("physics", PhysicsBench.Run),
         ("render", RenderBench.Run),
+        ("ui", UiBench.Run),
     };
 
     public static int Main(string[] args)

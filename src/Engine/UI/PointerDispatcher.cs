@@ -111,6 +111,18 @@ internal sealed class PointerDispatcher
         var list = go.ComponentList;
         for (int i = 0; i < list.Count; i++)
             if (list[i] is T handler && list[i].IsActiveAndEnabled)
-                _runtime.Invoke(list[i], _ => call(handler, data));
+                Send(list[i], handler, data, call);
+    }
+
+    /// <summary>Like the runtime's hook calls, a failing handler is logged and the frame goes on; without a closure per event.</summary>
+    private void Send<T>(Component target, T handler, PointerEventData data, Action<T, PointerEventData> call)
+    {
+        if (_runtime.Options.RethrowHookExceptions)
+        {
+            call(handler, data);
+            return;
+        }
+        try { call(handler, data); }
+        catch (Exception e) { Log.Error($"{target.GetType().Name} pointer handler failed: {e}", target); }
     }
 }
