@@ -10,6 +10,7 @@ public static class Program
     private static readonly (string Name, Action Run)[] Benchmarks =
     {
         ("core", CoreBench.Run),
+        ("store", StoreBench.Run),
         ("tweens", TweenBench.Run),
         ("physics", PhysicsBench.Run),
         ("render", RenderBench.Run),
