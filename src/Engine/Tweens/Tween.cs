@@ -89,6 +89,7 @@ public abstract class Tween
         var (loop, fraction, done) = Locate(position - Delay);
         Apply(Easing.Evaluate(Ease, IsBackward(loop) ? 1f - fraction : fraction));
         UpdateCallback?.Invoke();
+        if (!IsActive) return;
         if (done) Finish();
         else IsComplete = false;
     }

@@ -121,6 +121,18 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_tween_killed_from_its_own_update_on_its_last_frame_does_not_complete()
+    {
+        using var rt = NewRuntime();
+        int completes = 0;
+        FloatTween? tween = null;
+        tween = Tweens.Value(0f, 1f, 0.1f, v => { if (v >= 1f) tween!.Kill(); }).OnComplete(() => completes++);
+        rt.StepSeconds(0.2f, Dt);
+        Assert.Equal(0, completes);
+        Assert.False(tween.IsActive);
+    }
+
+    [Fact]
     public void Kill_by_target_stops_only_that_targets_tweens()
     {
         using var rt = NewRuntime();
