@@ -11,8 +11,12 @@ public static class Log
     public static void Warning(object? message, EngineObject? context = null) => Write(LogLevel.Warning, message, context);
     public static void Error(object? message, EngineObject? context = null) => Write(LogLevel.Error, message, context);
 
-    private static void Write(LogLevel level, object? message, EngineObject? context) =>
-        Runtime.CurrentOrNull?.Logger.Write(new LogEntry(level, message?.ToString() ?? "Null", context));
+    private static void Write(LogLevel level, object? message, EngineObject? context)
+    {
+        var entry = new LogEntry(level, message?.ToString() ?? "Null", context);
+        if (Runtime.CurrentOrNull is { } rt) rt.Logger.Write(entry);
+        else if (level != LogLevel.Info) Console.Error.WriteLine($"[{level}] {entry.Message}"); // no runtime yet: still say it
+    }
 }
 
 /// <summary>Where log lines go: an in-memory tail (for tests and tools), the console and a log file.</summary>
