@@ -14,6 +14,7 @@ internal sealed class Host
     private readonly List<IHostModule> _modules;
     private readonly InputBackend _input = new();
     private int _appliedFrameRate = -1;
+    private bool _inBackground;
 
     public Host(Runtime runtime, HostOptions options, List<IHostModule> modules)
     {
@@ -52,6 +53,7 @@ internal sealed class Host
             Screen.Width = Raylib.GetScreenWidth();
             Screen.Height = Raylib.GetScreenHeight();
             _input.Poll(_runtime.Input);
+            NoticeBackground();
             _runtime.Step(Raylib.GetFrameTime());
             foreach (var m in _modules) m.AfterStep(_runtime);
             _input.ApplyCursor(_runtime.Input);
@@ -64,6 +66,15 @@ internal sealed class Host
             Raylib.EndDrawing();
             if (last) break;
         }
+    }
+
+    /// <summary>Losing focus or being minimised counts as going to the background; getting both back as returning.</summary>
+    private void NoticeBackground()
+    {
+        bool background = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+        if (background == _inBackground) return;
+        _inBackground = background;
+        _runtime.RaiseAppBackground(background);
     }
 
     private void ApplyFrameRate()

@@ -20,6 +20,8 @@ public static class Program
         string dataDir = options.ResolveDataDir();
         using var runtime = new Runtime(new RuntimeOptions { LogToConsole = true });
         runtime.UseDataFolder(dataDir);
+        runtime.Analytics.ConfiguredApiKey = AnalyticsKeySetting.Read();
+        runtime.Analytics.EventsFile = Path.Combine(dataDir, AnalyticsService.EventsFileName);
         if (options.Seed is int seed) Rand.Seed(seed);
         try
         {

@@ -19,6 +19,7 @@ internal static class StartScenes
     public static void StartGame(Runtime runtime)
     {
         HomesteadScenes.Register(runtime);
+        AnalyticsActivator.Activate();
         runtime.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
     }
 

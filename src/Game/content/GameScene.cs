@@ -33,6 +33,7 @@ public static partial class GameScene
         BuildPlayerSpawn();
         BuildDeveloperCamera();
         BuildColliders();
+        BuildServices();
     }
 
     private static void BuildEnvironment()

@@ -7,6 +7,7 @@ public static class HomesteadScenes
     public static void Register(Runtime runtime)
     {
         GameSounds.Register(runtime.Assets);
+        GameIcons.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

@@ -1,13 +1,11 @@
-/// <summary>Loads the homestead asynchronously on its first frame and stretches the bar's fill with the progress.</summary>
+/// <summary>Stretches the loading bar's fill with the progress of the scene loader's running load.</summary>
 public sealed class LoadingScreen : Behaviour
 {
     public Transform? Fill { get; set; }
-    public AsyncOperation? Operation { get; private set; }
-
-    protected override void OnStart() => Operation = Runtime.Current.Scenes.LoadSceneAsync(HomesteadScenes.GameSceneIndex);
 
     protected override void OnUpdate()
     {
-        if (Fill.Exists() && Operation != null) Fill.LocalScale = new Vector3(Operation.Progress, 1f, 1f);
+        if (Fill.Exists() && SceneLoader.Instance?.CurrentOperation is { } operation)
+            Fill.LocalScale = new Vector3(operation.Progress, 1f, 1f);
     }
 }

@@ -7,6 +7,8 @@ public class DataAssetsTests
     public void Every_data_asset_loads_cleanly()
     {
         using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        // Sounds and icons made in code are registered at start, as the game does, so assets can name them.
+        HomesteadScenes.Register(rt);
         var paths = rt.Assets.DataAssetPaths().ToList();
         Assert.NotEmpty(paths);
         foreach (var path in paths)

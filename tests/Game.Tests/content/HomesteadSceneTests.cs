@@ -33,13 +33,20 @@ public class HomesteadSceneTests
     {
         using var rt = StartGame();
         var screen = rt.FindObjectOfType<LoadingScreen>()!;
-        rt.StepFrames(4);
+        // The start component waits 0.6 s before it asks the loader.
+        rt.StepFrames(30);
+        Assert.Equal(0f, screen.Fill!.LocalScale.X);
+        rt.StepFrames(12);
         float midway = screen.Fill!.LocalScale.X;
         Assert.InRange(midway, 0.01f, 0.99f);
 
         rt.StepFrames(20);
 
         Assert.Equal(HomesteadScenes.GameSceneIndex, rt.Scenes.ActiveSceneIndex);
+        Assert.NotNull(SceneLoader.Instance);
+        Assert.NotNull(GameSaveLoadManager.Instance);
+        Assert.NotNull(PauseManager.Instance);
+        Assert.NotNull(MoneyWallet.Instance);
         Assert.NotNull(Camera.Main);
         Assert.True(RenderSettings.Current.Fog);
         Assert.NotNull(RenderSettings.Current.ActiveSun);
