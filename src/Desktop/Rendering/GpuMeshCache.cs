@@ -41,16 +41,22 @@ internal sealed unsafe class GpuMeshCache : IDisposable
     public Texture2D Get(Engine.Texture texture)
     {
         if (_textures.TryGetValue(texture, out var t)) return t;
+        t = Upload(texture);
+        Raylib.SetTextureWrap(t, TextureWrap.Repeat);
+        _textures.Add(texture, t);
+        return t;
+    }
+
+    /// <summary>A GPU copy of an engine texture; the caller owns it.</summary>
+    public static Texture2D Upload(Engine.Texture texture)
+    {
         var pixels = new byte[texture.Pixels.Count];
         for (int i = 0; i < pixels.Length; i++) pixels[i] = texture.Pixels[i];
         fixed (byte* p = pixels)
         {
             var image = new Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            t = Raylib.LoadTextureFromImage(image);
+            return Raylib.LoadTextureFromImage(image);
         }
-        Raylib.SetTextureWrap(t, TextureWrap.Repeat);
-        _textures.Add(texture, t);
-        return t;
     }
 
     /// <summary>Ends a frame; every few hundred frames meshes not drawn lately are unloaded.</summary>

@@ -33,6 +33,10 @@ public static class UiTestScene
         var title = Label("Title", panel.Transform, "<b>Homestead</b> · <color=#E8B04B>UI test</color>", 30, TextAnchor.MiddleCenter);
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1000, 50), new Vector2(0, 16));
 
+        var coin = RectTransform.Create("Coin", panel.Transform).GameObject.AddComponent<Image>();
+        coin.Sprite = CoinSprite();
+        coin.RectTransform.Place(new Vector2(0f, 0f), new Vector2(40, 40), new Vector2(40, 21));
+
         var list = RectTransform.Create("Languages", panel.Transform);
         list.Place(new Vector2(0.5f, 0f), new Vector2(1040, 9 * 44), new Vector2(0, 80));
         var column = list.GameObject.AddComponent<VerticalLayoutGroup>();
@@ -93,6 +97,20 @@ public static class UiTestScene
         barFill.Type = ImageType.Filled;
 
         ui.AddComponent<UiTestPanel>().Wire(b, clicks, slider, value, barFill);
+    }
+
+    /// <summary>A gold disc with a darker rim, drawn in code: a sprite check.</summary>
+    private static Sprite CoinSprite()
+    {
+        const int size = 32;
+        var pixels = new Color[size * size];
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f));
+                pixels[y * size + x] = d > 15.5f ? Color.Clear : d > 12.5f ? Color.FromHex("#A8741F") : Accent;
+            }
+        return Sprite.FromPixels("Coin", size, size, pixels);
     }
 
     private static RectTransform Box(string name, Transform parent, Color color)
