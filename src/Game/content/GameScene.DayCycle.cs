@@ -26,6 +26,10 @@ public static partial class GameScene
         var clock = BuildClock(cycle);
         BuildAmbientMusic(cycle);
         BuildDayHud(cycle);
+        var hints = root.AddComponent<DayCycleHints>();
+        hints.dayCycleContext = cycle;
+        hints.nightNotification = Assets.Load<NotificationData>("Notifications/NightIsComing");
+        hints.bloodNotification = Assets.Load<NotificationData>("Notifications/BloodMoon");
         var developer = new GameObject("Day Cycle Developer");
         developer.AddComponent<DayCycleDeveloperKeys>().dayCycleContext = cycle;
         var jump = developer.AddComponent<DayCyclePhaseJump>();
@@ -84,8 +88,12 @@ public static partial class GameScene
         var root = new GameObject("Ambient Music");
         var player = root.AddComponent<AmbientMusicPlayer>();
         player.fadeSpeed = 0.25f;
-        foreach (var clip in new[] { AmbientLoops.Day, AmbientLoops.Night, AmbientLoops.BloodMoon })
+        var day = Assets.Load<AudioClip>(GameSounds.DayMusic);
+        var night = Assets.Load<AudioClip>(GameSounds.NightMusic);
+        var bloodMoon = Assets.Load<AudioClip>(GameSounds.BloodMoonMusic);
+        foreach (var clip in new[] { day, night, bloodMoon })
         {
+            if (clip is null) continue;
             var source = new GameObject(clip.Name);
             source.Transform.SetParent(root.Transform, false);
             var audio = source.AddComponent<AudioSource>();
@@ -99,8 +107,8 @@ public static partial class GameScene
         var controller = root.AddComponent<DayCycleAmbientMusicController>();
         controller.dayCycleContext = cycle;
         controller.ambientMusicPlayer = player;
-        controller.dayClip = AmbientLoops.Day;
-        controller.nightClip = AmbientLoops.Night;
-        controller.bloodClip = AmbientLoops.BloodMoon;
+        controller.dayClip = day;
+        controller.nightClip = night;
+        controller.bloodClip = bloodMoon;
     }
 }

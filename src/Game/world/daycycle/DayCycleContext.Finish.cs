@@ -25,6 +25,7 @@ public sealed partial class DayCycleContext
         yield return new WaitSeconds(delayBeforeNextDay);
         SetDayState();
         OnNewDayStartedEvent?.Invoke();
+        AnalyticsManager.ReportDayStartedEvent(_currentDayIndex);
         _finishingDay = false;
     }
 

@@ -32,9 +32,9 @@ public sealed class DayCycleContextTests
         {
             f.Cycle.OnCurrentDayUpdatedEvent += () => Record($"index {f.Cycle.CurrentDayIndex}, stored {f.Store.GetInt(DayCycleFixture.Key)}");
             f.Cycle.OnStateChangedTo += s => Record(s.GetType().Name);
-            f.Cycle.OnNewDayStartedEvent += () => Record("new day");
+            f.Cycle.OnNewDayStartedEvent += () => Record($"new day, {f.Runtime.Analytics.Lines.Count} reports");
             f.StepSeconds(10.25f);
-            Assert.Equal(new[] { "1: DayState", "1: new day", "41: NightState" }, log);
+            Assert.Equal(new[] { "1: DayState", "1: new day, 0 reports", "41: NightState" }, log);
             log.Clear();
 
             // The night of 6 s passes 6 on frame 41 + 25 = 66; the day follows 2 s (8 frames) later.
@@ -44,7 +44,9 @@ public sealed class DayCycleContextTests
             Assert.True(f.Cycle.GetIsNight);
             f.StepSeconds(2f);
 
-            Assert.Equal(new[] { "66: finished, stored 0", "66: index 1, stored 1", "74: DayState", "74: new day" }, log);
+            Assert.Equal(new[] { "66: finished, stored 0", "66: index 1, stored 1", "74: DayState", "74: new day, 0 reports" }, log);
+            var report = Assert.Single(f.Runtime.Analytics.Lines);
+            Assert.Contains("\"event\":\"Day_Started\",\"parameters\":{\"index\":\"1\"}", report);
             Assert.Equal(1, f.Store.GetInt(DayCycleFixture.Key));
             Assert.Equal(1, f.Cycle.InterstitialAdObject!.PresentCount);
         }
