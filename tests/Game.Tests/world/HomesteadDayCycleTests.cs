@@ -40,9 +40,10 @@ public sealed class HomesteadDayCycleTests
     {
         using var rt = StartGame();
         rt.StepSeconds(2f, 1f / 30f);
-        var texts = rt.FindObjectsOfType<Text>(includeInactive: true).ToDictionary(t => t.Name, t => t.Value);
-        Assert.Matches(@"^06:\d\d$", texts["Clock Text"]);
-        Assert.Equal("Day 0", texts["Day Text"]);
+        var texts = rt.FindObjectsOfType<Text>(includeInactive: true);
+        string Shown(string name) => texts.First(t => t.Name == name).Value;
+        Assert.Matches(@"^06:\d\d$", Shown("Clock Text"));
+        Assert.Equal("Day 0", Shown("Day Text"));
         var layers = rt.FindObjectOfType<AmbientMusicPlayer>()!.sources.Select(s => s.Source!).ToArray();
         Assert.True(layers[0].Volume > 0f && layers[0].IsPlaying);
         Assert.All(layers.Skip(1), l => Assert.Equal(0f, l.Volume));
