@@ -7,7 +7,7 @@ namespace Engine;
 public sealed class AnimationClip
 {
     private readonly List<ClipTrack> _tracks = new();
-    private readonly List<Keyframe<string>> _events = new();
+    private readonly List<TimedKey<string>> _events = new();
 
     /// <summary>Length in seconds; at least as long as the last key or event.</summary>
     public AnimationClip(string name, float length = 0f)
@@ -21,7 +21,7 @@ public sealed class AnimationClip
     public IReadOnlyList<ClipTrack> Tracks => _tracks;
 
     /// <summary>Events in time order; the animator raises each when its state's time passes it.</summary>
-    public IReadOnlyList<Keyframe<string>> Events => _events;
+    public IReadOnlyList<TimedKey<string>> Events => _events;
 
     public AnimationClip Position(string path, float time, Vector3 localPosition)
     {
@@ -54,7 +54,7 @@ public sealed class AnimationClip
     {
         int i = 0;
         while (i < _events.Count && _events[i].Time <= time) i++;
-        _events.Insert(i, new Keyframe<string>(time, name));
+        _events.Insert(i, new TimedKey<string>(time, name));
         return Grow(time);
     }
 

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Animator state changes at times: the animator plays the named state at once when the timeline passes it.</summary>
 public sealed class AnimatorTrack : CutsceneTrack
 {
-    private readonly KeyframeList<int> _plays = new();
+    private readonly TimedKeys<int> _plays = new();
     private readonly List<string> _states = new();
 
     internal AnimatorTrack(Animator target) => Target = target;

@@ -12,9 +12,9 @@ public sealed class ClipTrack
 
     public string Path { get; }
     public ClipProperty Property { get; }
-    public KeyframeList<Vector3> Vectors { get; } = new();
-    public KeyframeList<Quaternion> Rotations { get; } = new();
-    public KeyframeList<bool> Flags { get; } = new();
+    public VectorCurve Vectors { get; } = new();
+    public TimedKeys<Quaternion> Rotations { get; } = new();
+    public TimedKeys<bool> Flags { get; } = new();
 
     internal float End => Property switch
     {
@@ -29,10 +29,10 @@ public sealed class ClipTrack
         switch (Property)
         {
             case ClipProperty.LocalPosition:
-                target.LocalPosition = Blend(target.LocalPosition, Vectors.Sample(time), weight);
+                target.LocalPosition = Blend(target.LocalPosition, Vectors.Evaluate(time), weight);
                 break;
             case ClipProperty.LocalScale:
-                target.LocalScale = Blend(target.LocalScale, Vectors.Sample(time), weight);
+                target.LocalScale = Blend(target.LocalScale, Vectors.Evaluate(time), weight);
                 break;
             case ClipProperty.LocalRotation:
                 var q = Rotations.Sample(time);

@@ -3,13 +3,13 @@ namespace Engine;
 /// <summary>Timed signals: each callback runs once when the timeline passes its time.</summary>
 internal sealed class SignalTrack : CutsceneTrack
 {
-    private readonly List<Keyframe<Action>> _signals = new();
+    private readonly List<TimedKey<Action>> _signals = new();
 
     public void Add(float time, Action callback)
     {
         int i = 0;
         while (i < _signals.Count && _signals[i].Time <= time) i++;
-        _signals.Insert(i, new Keyframe<Action>(time, callback));
+        _signals.Insert(i, new TimedKey<Action>(time, callback));
     }
 
     internal override void Evaluate(float from, float to)

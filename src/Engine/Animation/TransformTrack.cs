@@ -3,9 +3,9 @@ namespace Engine;
 /// <summary>Keyframes of one transform's local position, rotation and scale; unkeyed properties are left alone.</summary>
 public sealed class TransformTrack : CutsceneTrack
 {
-    private readonly KeyframeList<Vector3> _positions = new();
-    private readonly KeyframeList<Quaternion> _rotations = new();
-    private readonly KeyframeList<Vector3> _scales = new();
+    private readonly VectorCurve _positions = new();
+    private readonly TimedKeys<Quaternion> _rotations = new();
+    private readonly VectorCurve _scales = new();
 
     internal TransformTrack(Transform target) => Target = target;
 
@@ -34,8 +34,8 @@ public sealed class TransformTrack : CutsceneTrack
     internal override void Evaluate(float from, float to)
     {
         if (!Target.Exists()) return;
-        if (_positions.Count > 0) Target.LocalPosition = _positions.Sample(to);
+        if (_positions.Count > 0) Target.LocalPosition = _positions.Evaluate(to);
         if (_rotations.Count > 0) Target.LocalRotation = _rotations.Sample(to);
-        if (_scales.Count > 0) Target.LocalScale = _scales.Sample(to);
+        if (_scales.Count > 0) Target.LocalScale = _scales.Evaluate(to);
     }
 }

@@ -1,15 +1,15 @@
 namespace Engine;
 
 /// <summary>
-/// Keyframes kept in time order and sampled between neighbours: vectors linearly, rotations by slerp, flags by
+/// Values keyed in time order and sampled between neighbours: rotations by slerp, flags by
 /// holding the last key reached. Before the first key the first value holds, after the last key the last.
 /// </summary>
-public sealed class KeyframeList<T> where T : struct
+public sealed class TimedKeys<T> where T : struct
 {
-    private readonly List<Keyframe<T>> _keys = new();
+    private readonly List<TimedKey<T>> _keys = new();
 
     public int Count => _keys.Count;
-    public IReadOnlyList<Keyframe<T>> Keys => _keys;
+    public IReadOnlyList<TimedKey<T>> Keys => _keys;
     public float End => _keys.Count == 0 ? 0f : _keys[^1].Time;
 
     /// <summary>Adds a key in time order; a key at a time already keyed replaces it.</summary>
@@ -17,8 +17,8 @@ public sealed class KeyframeList<T> where T : struct
     {
         int i = 0;
         while (i < _keys.Count && _keys[i].Time < time) i++;
-        if (i < _keys.Count && _keys[i].Time == time) _keys[i] = new Keyframe<T>(time, value);
-        else _keys.Insert(i, new Keyframe<T>(time, value));
+        if (i < _keys.Count && _keys[i].Time == time) _keys[i] = new TimedKey<T>(time, value);
+        else _keys.Insert(i, new TimedKey<T>(time, value));
     }
 
     /// <summary>The neighbours around a time and how far between them it lies (0..1).</summary>

@@ -1,4 +1,4 @@
 namespace Engine;
 
 /// <summary>A value at a time (seconds) on a clip or a cut-scene track.</summary>
-public readonly record struct Keyframe<T>(float Time, T Value);
+public readonly record struct TimedKey<T>(float Time, T Value);
