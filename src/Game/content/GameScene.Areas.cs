@@ -74,8 +74,8 @@ public static partial class GameScene
     private static void BuildDeveloperCamera()
     {
         var go = new GameObject("Developer Camera") { Tag = Camera.MainCameraTag };
-        go.Transform.Position = new Vector3(17f, 7.5f, -27f);
-        go.Transform.LookAt(new Vector3(-1.5f, 1.5f, 4f));
+        go.Transform.Position = new Vector3(17f, 5f, -15f);
+        go.Transform.LookAt(new Vector3(-2f, 1.2f, 7f));
         go.AddComponent<Camera>().FarClipPlane = 400f;
         go.AddComponent<DevFlyCamera>();
     }

@@ -22,8 +22,8 @@ public static partial class ModelLibrary
         WindowOnWall(b, -1.5f, hd + 0.01f, 180f);
         WindowOnWall(b, -hw - 0.01f, 0.5f, 90f);
         WindowOnWall(b, hw + 0.01f, -0.5f, -90f);
-        Gable(b, -hd, front: true);
-        Gable(b, hd, front: false);
+        Gable(b, -hw + Wall / 2);
+        Gable(b, hw - Wall / 2);
         return b;
     });
 
@@ -53,14 +53,14 @@ public static partial class ModelLibrary
         b.AddMesh(w, place);
     }
 
-    private static void Gable(MeshBuilder b, float z, bool front)
+    /// <summary>The triangle closing the roof over a side wall, seen from both sides.</summary>
+    private static void Gable(MeshBuilder b, float x)
     {
-        float hw = HouseWidth / 2, top = WallHeight + 1.7f;
-        var l = new Vector3(-hw, WallHeight, z);
-        var t = new Vector3(0, top, z);
-        var r = new Vector3(hw, WallHeight, z);
-        b.AddTriangle(l, t, r, Palette.WoodLight).AddTriangle(r, t, l, Palette.WoodLight);
-        if (front) b.AddTriangle(l + new Vector3(0, 0, -0.01f), t + new Vector3(0, 0, -0.01f), r + new Vector3(0, 0, -0.01f), Palette.WoodLight);
+        float hd = HouseDepth / 2, top = WallHeight + 1.7f;
+        var front = new Vector3(x, WallHeight, -hd);
+        var ridge = new Vector3(x, top, 0);
+        var back = new Vector3(x, WallHeight, hd);
+        b.AddTriangle(back, ridge, front, Palette.WoodLight).AddTriangle(front, ridge, back, Palette.WoodLight);
     }
 
     public static Mesh FarmhouseRoof => Cached("Farmhouse roof", b =>

@@ -6,33 +6,36 @@ public static class StartScene
 {
     public static void Build()
     {
-        var s = RenderSettings.Current;
-        s.Fog = false;
-        s.Skybox = null;
-        s.AmbientSkyColor = Color.White;
-        s.AmbientGroundColor = Color.White;
-
-        var camera = new GameObject("Loading Camera") { Tag = Camera.MainCameraTag };
-        var cam = camera.AddComponent<Camera>();
+        var cam = new GameObject("Loading Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         cam.ClearFlags = CameraClearFlags.SolidColor;
         cam.BackgroundColor = Color.FromHex("#1D2621");
 
-        var bar = Props.Group("Loading Bar", new Vector3(0, -0.6f, 4f));
-        Props.Model("Frame", ModelLibrary.BarFrame, Vector3.Zero, 0, bar.Transform);
-        var fill = Props.Group("Fill Pivot", new Vector3(-ModelLibrary.BarWidth / 2, 0, -0.02f), 0, bar.Transform);
-        Props.Model("Fill", ModelLibrary.BarFill, Vector3.Zero, 0, fill.Transform);
-        fill.Transform.LocalScale = new Vector3(0f, 1f, 1f);
-        bar.AddComponent<LoadingScreen>().Fill = fill.Transform;
-
         var canvas = new GameObject("Loading HUD").AddComponent<Canvas>();
         HudWidgets.LocalizedLabel("Loading Text", canvas.Transform, "Loading", 34f, TextAnchor.MiddleCenter)
-            .RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(600f, 60f), new Vector2(0f, 40f));
+            .RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(600f, 60f), new Vector2(0f, -30f));
+        canvas.GameObject.AddComponent<LoadingScreen>().Fill = LoadingBar(canvas.Transform);
 
         BuildAppServices();
         var start = new GameObject("Start").AddComponent<OnStartSceneLoader>();
         start.sceneIndex = HomesteadScenes.GameSceneIndex;
         start.initialDelay = 0.6f;
         start.retryFrequency = 0.25f;
+    }
+
+    /// <summary>A frame with a fill that grows from the left; returns the fill.</summary>
+    private static Image LoadingBar(Transform canvas)
+    {
+        var frame = RectTransform.Create("Loading Bar", canvas);
+        frame.Place(new Vector2(0.5f, 0.5f), new Vector2(520f, 22f), new Vector2(0f, 30f));
+        frame.GameObject.AddComponent<Image>().Color = Color.FromHex("#44524A");
+        var rect = RectTransform.Create("Fill", frame.Transform);
+        rect.Stretch(3, 3, 3, 3);
+        var fill = rect.GameObject.AddComponent<Image>();
+        fill.Color = Color.FromHex("#D8B45A");
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        return fill;
     }
 
     /// <summary>Each keeps its first instance across loads; a copy made by loading this scene again removes itself.</summary>

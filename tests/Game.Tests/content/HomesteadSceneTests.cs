@@ -35,9 +35,9 @@ public class HomesteadSceneTests
         var screen = rt.FindObjectOfType<LoadingScreen>()!;
         // The start component waits 0.6 s before it asks the loader.
         rt.StepFrames(30);
-        Assert.Equal(0f, screen.Fill!.LocalScale.X);
+        Assert.Equal(0f, screen.Fill!.FillAmount);
         rt.StepFrames(12);
-        float midway = screen.Fill!.LocalScale.X;
+        float midway = screen.Fill!.FillAmount;
         Assert.InRange(midway, 0.01f, 0.99f);
 
         rt.StepFrames(20);
