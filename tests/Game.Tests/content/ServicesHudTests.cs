@@ -67,6 +67,7 @@ public sealed class ServicesHudTests : IDisposable
 
         Click("العربية");
         Assert.Equal(LanguageCode.Arabic, LocalizationManager.GetLanguage());
+        Assert.Contains(_rt.Audio.PlayingSources, s => s.Clip?.Name == GameSounds.UiClick);
         Assert.Equal("متوقف مؤقتا", title.Value);
         Assert.Equal("استئناف", Named<Text>("Caption").Value);
         Assert.Equal(5, _rt.Store.GetInt("SelectedLanguage"));
