@@ -17,9 +17,6 @@ public static class UiTestScene
         ("Türkçe", "Günaydın! Gece çökmeden havuçları sula, çiftçi."),
     ];
 
-    private static readonly Color Ink = Color.FromHex("#F2EBDD");
-    private static readonly Color Accent = Color.FromHex("#E8B04B");
-
     public static void Build()
     {
         var camera = new GameObject("Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
@@ -27,10 +24,10 @@ public static class UiTestScene
         camera.BackgroundColor = Color.FromHex("#2E4A3A");
 
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        var panel = Box("Panel", canvas.Transform, Color.FromHex("#1B2620").WithAlpha(0.94f));
+        var panel = HudWidgets.Box("Panel", canvas.Transform, Color.FromHex("#1B2620").WithAlpha(0.94f));
         panel.Place(new Vector2(0.5f, 0.5f), new Vector2(1120, 650));
 
-        var title = Label("Title", panel.Transform, "<b>Homestead</b> · <color=#E8B04B>UI test</color>", 30, TextAnchor.MiddleCenter);
+        var title = HudWidgets.Label("Title", panel.Transform, "<b>Homestead</b> · <color=#E8B04B>UI test</color>", 30, TextAnchor.MiddleCenter);
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1000, 50), new Vector2(0, 16));
 
         var coin = RectTransform.Create("Coin", panel.Transform).GameObject.AddComponent<Image>();
@@ -48,14 +45,14 @@ public static class UiTestScene
 
     private static void Row(Transform parent, string language, string line)
     {
-        var row = Box(language, parent, Color.FromHex("#26352C"));
+        var row = HudWidgets.Box(language, parent, Color.FromHex("#26352C"));
         row.SizeDelta = new Vector2(1040, 40);
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.Padding = new Padding(16, 16, 0, 0);
         layout.ChildAlignment = TextAnchor.MiddleLeft;
         layout.ControlChildHeight = true;
-        Label("Name", row.Transform, language, 20, TextAnchor.MiddleLeft, Accent).RectTransform.SizeDelta = new Vector2(170, 40);
-        Label("Line", row.Transform, line, 22, TextAnchor.MiddleLeft).RectTransform.SizeDelta = new Vector2(830, 40);
+        HudWidgets.Label("Name", row.Transform, language, 20, TextAnchor.MiddleLeft, HudWidgets.Accent).RectTransform.SizeDelta = new Vector2(170, 40);
+        HudWidgets.Label("Line", row.Transform, line, 22, TextAnchor.MiddleLeft).RectTransform.SizeDelta = new Vector2(830, 40);
     }
 
     /// <summary>A button with a click count, a slider with its value and a bar it fills.</summary>
@@ -65,19 +62,19 @@ public static class UiTestScene
         bottom.Place(new Vector2(0.5f, 1f), new Vector2(1040, 110), new Vector2(0, -24));
         var ui = bottom.GameObject;
 
-        var button = Box("Button", bottom.Transform, Color.FromHex("#4F8A3C"));
+        var button = HudWidgets.Box("Button", bottom.Transform, Color.FromHex("#4F8A3C"));
         button.Place(new Vector2(0f, 0f), new Vector2(220, 54));
         var b = button.GameObject.AddComponent<Button>();
-        Label("Label", button.Transform, "<b>Harvest</b>", 24, TextAnchor.MiddleCenter).RectTransform.Stretch();
+        HudWidgets.Label("Label", button.Transform, "<b>Harvest</b>", 24, TextAnchor.MiddleCenter).RectTransform.Stretch();
 
-        var clicks = Label("Clicks", bottom.Transform, "", 20, TextAnchor.MiddleLeft);
+        var clicks = HudWidgets.Label("Clicks", bottom.Transform, "", 20, TextAnchor.MiddleLeft);
         clicks.RectTransform.Place(new Vector2(0f, 0f), new Vector2(220, 54), new Vector2(236, 0));
 
-        var track = Box("Slider", bottom.Transform, Color.FromHex("#3A4A40"));
+        var track = HudWidgets.Box("Slider", bottom.Transform, Color.FromHex("#3A4A40"));
         track.Place(new Vector2(1f, 0f), new Vector2(420, 16), new Vector2(-100, 19));
-        var fill = Box("Fill", track.Transform, Accent);
+        var fill = HudWidgets.Box("Fill", track.Transform, HudWidgets.Accent);
         fill.SizeDelta = Vector2.Zero;
-        var handle = Box("Handle", track.Transform, Ink);
+        var handle = HudWidgets.Box("Handle", track.Transform, HudWidgets.Ink);
         handle.SizeDelta = new Vector2(18, 34);
         var slider = track.GameObject.AddComponent<Slider>();
         slider.TargetGraphic = handle.GameObject.GetComponent<Image>();
@@ -87,12 +84,12 @@ public static class UiTestScene
         slider.WholeNumbers = true;
         slider.Value = 65;
 
-        var value = Label("Value", bottom.Transform, "", 22, TextAnchor.MiddleRight);
+        var value = HudWidgets.Label("Value", bottom.Transform, "", 22, TextAnchor.MiddleRight);
         value.RectTransform.Place(new Vector2(1f, 0f), new Vector2(80, 54));
 
-        var bar = Box("Bar", bottom.Transform, Color.FromHex("#3A4A40"));
+        var bar = HudWidgets.Box("Bar", bottom.Transform, Color.FromHex("#3A4A40"));
         bar.Place(new Vector2(0f, 1f), new Vector2(1040, 26));
-        var barFill = Box("Bar Fill", bar.Transform, Color.FromHex("#6AA34A")).GameObject.GetComponent<Image>()!;
+        var barFill = HudWidgets.Box("Bar Fill", bar.Transform, Color.FromHex("#6AA34A")).GameObject.GetComponent<Image>()!;
         barFill.RectTransform.Stretch();
         barFill.Type = ImageType.Filled;
 
@@ -108,26 +105,8 @@ public static class UiTestScene
             for (int x = 0; x < size; x++)
             {
                 float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f));
-                pixels[y * size + x] = d > 15.5f ? Color.Clear : d > 12.5f ? Color.FromHex("#A8741F") : Accent;
+                pixels[y * size + x] = d > 15.5f ? Color.Clear : d > 12.5f ? Color.FromHex("#A8741F") : HudWidgets.Accent;
             }
         return Sprite.FromPixels("Coin", size, size, pixels);
-    }
-
-    private static RectTransform Box(string name, Transform parent, Color color)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.GameObject.AddComponent<Image>().Color = color;
-        return rect;
-    }
-
-    private static Text Label(string name, Transform parent, string value, float size, TextAnchor align, Color? color = null)
-    {
-        var text = RectTransform.Create(name, parent).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = size;
-        text.Alignment = align;
-        text.Color = color ?? Ink;
-        text.RaycastTarget = false;
-        return text;
     }
 }
