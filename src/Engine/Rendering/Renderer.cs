@@ -8,8 +8,9 @@ namespace Engine;
 public abstract class Renderer : Behaviour
 {
     private Material?[] _materials = [];
-    private bool[] _owned = [];
-    internal int RenderIndex = -1;
+    // Copies this renderer made itself; an instantiated copy starts owning none, so it makes its own.
+    [NonSerialized] private readonly List<Material> _ownCopies = new();
+    [NonSerialized] internal int RenderIndex = -1;
 
     /// <summary>The list as set, without copying; a fresh array each read.</summary>
     public Material?[] SharedMaterials
@@ -51,34 +52,26 @@ public abstract class Renderer : Behaviour
     private Material? OwnEntry(int i)
     {
         var m = _materials[i];
-        if (m == null || _owned[i]) return m;
-        _materials[i] = m.Copy();
-        _owned[i] = true;
-        return _materials[i];
+        if (m == null || IsOwnCopy(m)) return m;
+        var copy = m.Copy();
+        _ownCopies.Add(copy);
+        _materials[i] = copy;
+        return copy;
     }
 
     private void SetList(Material?[] list)
     {
-        var owned = new bool[list.Length];
-        for (int i = 0; i < list.Length; i++) owned[i] = IsOwnCopy(list[i]);
         _materials = (Material?[])list.Clone();
-        _owned = owned;
+        _ownCopies.RemoveAll(own => Array.IndexOf(_materials, own) < 0);
     }
 
     private void SetEntry(int i, Material? m)
     {
-        bool own = IsOwnCopy(m);
         _materials[i] = m;
-        _owned[i] = own;
+        _ownCopies.RemoveAll(own => Array.IndexOf(_materials, own) < 0);
     }
 
-    private bool IsOwnCopy(Material? m)
-    {
-        if (m == null) return false;
-        for (int i = 0; i < _materials.Length; i++)
-            if (_owned[i] && ReferenceEquals(_materials[i], m)) return true;
-        return false;
-    }
+    private bool IsOwnCopy(Material m) => _ownCopies.Contains(m);
 
     protected override void OnEnabled() => Runtime.Current.AddRenderer(this);
     protected override void OnDisabled() => Runtime.Current.RemoveRenderer(this);

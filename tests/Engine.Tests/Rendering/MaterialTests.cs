@@ -67,6 +67,27 @@ public class MaterialTests
     }
 
     [Fact]
+    public void An_instantiated_copy_is_drawn_and_makes_its_own_material_copy()
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        var template = MakeRenderer(new Material("wood", Color.Red));
+        var templateOwn = template.Material!;
+
+        var copy = GameObject.Instantiate(template);
+
+        Assert.Contains(copy, rt.Renderers);
+        Assert.Contains(template, rt.Renderers);
+        Assert.Same(templateOwn, copy.SharedMaterial);
+        var copyOwn = copy.Material!;
+        copyOwn.Color = Color.Blue;
+        Assert.NotSame(templateOwn, copyOwn);
+        Assert.Equal(Color.Red, templateOwn.Color);
+
+        GameObject.DestroyImmediate(copy.GameObject);
+        Assert.Equal([template], rt.Renderers);
+    }
+
+    [Fact]
     public void A_sky_material_copies_its_horizon()
     {
         var sky = new SkyMaterial("sky", Color.Blue, Color.White);
