@@ -131,7 +131,8 @@ public static class ArabicShaping
 
     private static bool IsArabic(char c) => c is >= '\u0600' and <= '\u06FF' or >= '\uFB50' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFF';
 
-    private static bool IsLeftToRight(char c) => char.IsLetterOrDigit(c) && !IsArabic(c);
+    /// <summary>Latin letters and every kind of digit (Arabic-Indic ones too) read left to right.</summary>
+    private static bool IsLeftToRight(char c) => char.IsDigit(c) || (char.IsLetter(c) && !IsArabic(c));
 
     /// <summary>
     /// The line's runs, in visual order for a right-to-left line: runs of Latin letters and digits (with the

@@ -13,6 +13,7 @@ public sealed class ArabicShapingTests
     [InlineData("لا", "\uFEFB")]
     // Digits and Latin words keep their own order inside the right-to-left line.
     [InlineData("اليوم 12", "12 \uFEE1\uFEEE\uFEF4\uFEDF\uFE8D")]
+    [InlineData("اليوم ١٢", "١٢ \uFEE1\uFEEE\uFEF4\uFEDF\uFE8D")]
     [InlineData("(لا)", "(\uFEFB)")]
     public void Words_take_joined_forms_and_read_right_to_left(string logical, string visual) =>
         Assert.Equal(visual, ArabicShaping.ForDisplay(logical));
