@@ -86,7 +86,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>The distance fade alone, for a listener this far away.</summary>
-    public float DistanceGain(float distance)
+    private float DistanceGain(float distance)
     {
         float min = Math.Max(MinDistance, 1e-4f);
         if (distance <= min) return 1f;

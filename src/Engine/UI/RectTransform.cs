@@ -26,18 +26,6 @@ public sealed class RectTransform : Component
 
     public RectTransform? ParentRect => Transform.Parent?.GameObject.GetComponent<RectTransform>();
 
-    /// <summary>The canvas at the top of this object's UI hierarchy, if any.</summary>
-    public Canvas? RootCanvas
-    {
-        get
-        {
-            Canvas? found = null;
-            for (var t = Transform; t != null; t = t.Parent)
-                if (t.GameObject.GetComponent<Canvas>() is { } c) found = c;
-            return found;
-        }
-    }
-
     /// <summary>The rectangle on screen, in pixels, as laid out now.</summary>
     public ScreenRect Rect => Resolve().Rect;
 

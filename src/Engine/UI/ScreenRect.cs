@@ -6,8 +6,6 @@ public readonly record struct ScreenRect(float X, float Y, float Width, float He
     public float XMax => X + Width;
     public float YMax => Y + Height;
     public Vector2 Min => new(X, Y);
-    public Vector2 Size => new(Width, Height);
-    public Vector2 Center => new(X + Width * 0.5f, Y + Height * 0.5f);
 
     /// <summary>Edges included on the top-left, excluded on the bottom-right, so neighbours never both claim a pixel.</summary>
     public bool Contains(Vector2 p) => p.X >= X && p.X < XMax && p.Y >= Y && p.Y < YMax;
