@@ -1,12 +1,13 @@
 /// <summary>
-/// Runs the day cycle quickly to a requested moment at launch (noon, late evening, a blood moon) and then lets it
-/// run at normal speed. Only the developer's start switches request a moment; the game itself never does.
+/// Runs the day cycle quickly to a requested moment at launch (noon, the night, a blood moon) and then lets it run
+/// at normal speed. Only the developer's start switches request a moment; the game itself never does.
 /// </summary>
 public sealed class DayCyclePhaseJump : Behaviour
 {
-    private const float FastForward = 40f;
-    private const int Noon = 12 * 60, LateEvening = 22 * 60 + 30;
-    private const float BloodMoonSettle = 8f;
+    private const float FastForward = 200f;
+    private const int Noon = 12 * 60;
+    /// <summary>Game seconds into a night or blood moon, so the fog has drifted into it.</summary>
+    private const float Settle = 2f;
 
     /// <summary>Set by the host before the game scene loads.</summary>
     public static DayCyclePhase Requested { get; set; }
@@ -14,7 +15,7 @@ public sealed class DayCyclePhaseJump : Behaviour
     public DayCycleContext? dayCycleContext;
     public InGameTimeManager? clock;
 
-    private float _bloodMoonTime;
+    private float _phaseTime;
 
     protected override void OnUpdate()
     {
@@ -22,28 +23,22 @@ public sealed class DayCyclePhaseJump : Behaviour
         bool arrived = Requested switch
         {
             DayCyclePhase.Noon => dayCycleContext.GetIsDay && clock.CurrentTime >= Noon,
-            DayCyclePhase.Night => ReachNight(),
-            _ => ReachBloodMoon(),
+            DayCyclePhase.Night => Reach(dayCycleContext.GetIsNight, dayCycleContext.SkipStateForward),
+            _ => Reach(dayCycleContext.GetIsBloodMoon, dayCycleContext.SetBloodMoonState),
         };
         Time.TimeScale = arrived ? 1f : FastForward;
         if (arrived) Requested = DayCyclePhase.None;
     }
 
-    private bool ReachNight()
+    /// <summary>Enters the phase once, then runs on in it for a moment.</summary>
+    private bool Reach(bool inPhase, Action enter)
     {
-        if (!dayCycleContext!.GetIsNight) dayCycleContext.SkipStateForward();
-        return clock!.CurrentTime >= LateEvening;
-    }
-
-    /// <summary>Starts one blood moon, then runs on a few seconds so the fog has drifted into it.</summary>
-    private bool ReachBloodMoon()
-    {
-        if (!dayCycleContext!.GetIsBloodMoon)
+        if (!inPhase)
         {
-            dayCycleContext.SetBloodMoonState();
-            _bloodMoonTime = 0f;
+            enter();
+            _phaseTime = 0f;
         }
-        _bloodMoonTime += Time.DeltaTime;
-        return _bloodMoonTime >= BloodMoonSettle;
+        _phaseTime += Time.DeltaTime;
+        return _phaseTime >= Settle;
     }
 }

@@ -2,7 +2,7 @@ using Game.Tests.world.daycycle;
 
 namespace Game.Tests.world.clock;
 
-public sealed class InGameTimeManagerTests
+public sealed class ClockAndDayTextsTests
 {
     private static (DayCycleFixture Fixture, InGameTimeManager Clock) Build(bool onlyHour = false)
     {
@@ -97,5 +97,31 @@ public sealed class InGameTimeManagerTests
             Assert.Equal("06:00", panel.timeText!.Value);
             Assert.True(panel.notificationPanel.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void Objects_of_day_zero_show_on_the_first_day_only_and_hide_from_the_moment_it_is_finished()
+    {
+        GameObject tutorial = null!, later = null!;
+        using var f = new DayCycleFixture(c =>
+        {
+            tutorial = new GameObject("Tutorial Sign");
+            later = new GameObject("Later Sign");
+            foreach (var (target, hide) in new[] { (tutorial, false), (later, true) })
+            {
+                var show = target.AddComponent<ShowIfDayIndex>();
+                show.context = c;
+                show.objectsToShow.Add(target);
+                show.hideIfIndex = hide;
+            }
+        });
+        f.Step();
+        Assert.True(tutorial.ActiveSelf);
+        Assert.False(later.ActiveSelf);
+
+        f.StepSeconds(11f);
+        f.Cycle.FinishTheDay();
+        Assert.False(tutorial.ActiveSelf);
+        Assert.True(later.ActiveSelf);
     }
 }
