@@ -54,7 +54,7 @@ internal static class LitShaderSource
         vec3 sky(vec3 dir)
         {
             float up = max(dir.y, 0.0);
-            vec3 c = mix(skyHorizon, skyTop, pow(up, 0.6));
+            vec3 c = mix(skyHorizon, skyTop, 1.0 - exp(-up * 3.0));
             float toSun = max(dot(dir, -sunDir), 0.0);
             c += sunColor * halo * (pow(toSun, 48.0) * 0.6 + pow(toSun, 900.0) * 2.0);
             return c;

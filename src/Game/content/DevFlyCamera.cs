@@ -19,9 +19,10 @@ public sealed class DevFlyCamera : Behaviour
 
     protected override void OnUpdate()
     {
-        bool looking = Input.GetMouseButton(MouseButton.Right);
-        Input.CursorLocked = looking;
-        if (looking)
+        // Only on press and release, so whoever else owns the cursor keeps it between.
+        if (Input.GetMouseButtonDown(MouseButton.Right)) Input.CursorLocked = true;
+        if (Input.GetMouseButtonUp(MouseButton.Right)) Input.CursorLocked = false;
+        if (Input.GetMouseButton(MouseButton.Right))
         {
             _yaw += Input.MouseDelta.X * LookDegreesPerPixel;
             _pitch = Math.Clamp(_pitch + Input.MouseDelta.Y * LookDegreesPerPixel, -89f, 89f);

@@ -15,6 +15,9 @@ public static partial class GameScene
         Props.Model("Oven", ModelLibrary.Oven, new Vector3(2.4f, floor, 2.3f), 180, t);
         Props.Model("Table", ModelLibrary.Table, new Vector3(-0.6f, floor, 0.2f), 90, t);
         Props.Anchor("Bed Wake Point", new Vector3(-1.6f, floor, 1.0f), 180, t);
+        for (int i = 0; i < 4; i++)
+            Props.Model("Flowers", ModelLibrary.Flowers(i), new Vector3(-3.3f + i * 1.2f, 0, -3.7f), i * 70, t);
+        Props.Model("Flowers", ModelLibrary.Flowers(4), new Vector3(3.2f, 0, -3.7f), 30, t);
     }
 
     private static void BuildCropField()
@@ -52,7 +55,12 @@ public static partial class GameScene
         Props.Model("Log Pile", ModelLibrary.LogPile, new Vector3(-1.8f, 0, 0.8f), 75, place.Transform);
     }
 
-    private static void BuildShed() => Props.Model("Shed", ModelLibrary.Shed, new Vector3(-12.5f, 0, 15.5f), 10);
+    private static void BuildShed()
+    {
+        var shed = Props.Model("Shed", ModelLibrary.Shed, new Vector3(-12.5f, 0, 15.5f), 10);
+        Props.Model("Hay Bale", ModelLibrary.HayBale, new Vector3(3.2f, 0, 0.5f), 80, shed.Transform);
+        Props.Model("Hay Bale", ModelLibrary.HayBale, new Vector3(3.0f, 0, -1.0f), 95, shed.Transform);
+    }
 
     private static void BuildSellStation()
     {

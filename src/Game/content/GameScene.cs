@@ -76,6 +76,8 @@ public static partial class GameScene
         Props.Model("Dirt Road", ModelLibrary.Path("Dirt road", RoadLine(), 4f, Palette.Dirt), Vector3.Zero, 0, road.Transform);
         var yardPath = new[] { new Vector3(0, 0, YardMinZ), new Vector3(0.6f, 0, -2f), new Vector3(ModelLibrary.DoorX, 0, FarmhousePosition.Z - 3.2f) };
         Props.Model("Yard Path", ModelLibrary.Path("Yard path", yardPath, 2.2f, Palette.Dirt, 0.025f), Vector3.Zero, 0, road.Transform);
+        var shedPath = new[] { new Vector3(0.6f, 0, -2f), new Vector3(-6f, 0, 2f), new Vector3(-9.5f, 0, 8f), new Vector3(-12f, 0, 13.5f) };
+        Props.Model("Shed Path", ModelLibrary.Path("Shed path", shedPath, 1.4f, Palette.Dirt, 0.022f), Vector3.Zero, 0, road.Transform);
     }
 
     private static void BuildYardFence()
@@ -87,6 +89,8 @@ public static partial class GameScene
         FenceSide(fence.Transform, new Vector3(YardMaxX, 0, YardMaxZ), new Vector3(YardMinX, 0, YardMaxZ));
         FenceSide(fence.Transform, new Vector3(YardMinX, 0, YardMaxZ), new Vector3(YardMinX, 0, YardMinZ));
         Props.Anchor("Gate", new Vector3(0, 0, YardMinZ), 0, fence.Transform);
+        Props.Model("Gate Post", ModelLibrary.GatePost, new Vector3(-GateHalfWidth, 0, YardMinZ), 0, fence.Transform);
+        Props.Model("Gate Post", ModelLibrary.GatePost, new Vector3(GateHalfWidth, 0, YardMinZ), 0, fence.Transform);
         StaticBatch.Combine(fence);
     }
 

@@ -31,4 +31,28 @@ public static partial class ModelLibrary
         }
         return b;
     });
+
+    /// <summary>A clump of flowers: stems with coloured heads.</summary>
+    public static Mesh Flowers(int variant) => Cached($"Flowers {variant}", b =>
+    {
+        var rng = new Random(600 + variant);
+        Color[] heads = [Color.FromHex("#E8C547"), Color.FromHex("#E07A9A"), Color.FromHex("#F2F0E6"), Color.FromHex("#9C7BD1")];
+        for (int i = 0; i < 6; i++)
+        {
+            float x = (float)(rng.NextDouble() - 0.5) * 0.9f, z = (float)(rng.NextDouble() - 0.5) * 0.9f;
+            float h = 0.3f + (float)rng.NextDouble() * 0.25f;
+            b.AddCylinder(At(x, h / 2, z, 0.03f, h, 0.03f), Palette.GrassDark, 4)
+             .AddSphere(At(x, h + 0.04f, z, 0.14f, 0.1f, 0.14f), heads[(variant + i) % heads.Length], 5, 3);
+        }
+        return b;
+    });
+
+    public static Mesh HayBale => Cached("Hay bale", b => b
+        .AddCylinder(At(0, 0.6f, 0, 1.2f, 1.1f, 1.2f, 0, 0, 90), Palette.Hay, 10)
+        .AddCylinder(At(0, 0.6f, 0, 1.22f, 0.08f, 1.22f, 0, 0, 90), Palette.WoodLight, 10));
+
+    /// <summary>A taller post that marks one side of the yard gate, with a cap.</summary>
+    public static Mesh GatePost => Cached("Gate post", b => b
+        .Block(0, 0, 0, 0.28f, 1.7f, 0.28f, Palette.WoodDark)
+        .Block(0, 1.7f, 0, 0.36f, 0.08f, 0.36f, Palette.Wood));
 }
