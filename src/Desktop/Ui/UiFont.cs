@@ -4,7 +4,8 @@ namespace Desktop.Ui;
 
 /// <summary>
 /// The UI font (DejaVu Sans: Latin with diacritics, Cyrillic, Arabic and its presentation forms), loaded with a
-/// fixed set of codepoint ranges that covers the game's nine languages, and measured glyph by glyph so layout
+/// fixed set of codepoint ranges that covers the game's nine languages (Cyrillic without its combining marks,
+/// the Arabic letters, marks and digits of Arabic itself), and measured glyph by glyph so layout
 /// never allocates. Bold is drawn twice, a little apart.
 /// </summary>
 internal sealed unsafe class UiFont : IFontMetrics, IDisposable
@@ -14,7 +15,7 @@ internal sealed unsafe class UiFont : IFontMetrics, IDisposable
 
     private static readonly (int From, int To)[] Ranges =
     [
-        (0x20, 0x7E), (0xA0, 0x24F), (0x400, 0x4FF), (0x600, 0x6FF),
+        (0x20, 0x7E), (0xA0, 0x24F), (0x400, 0x482), (0x48A, 0x4FF), (0x600, 0x671),
         (0x2010, 0x2027), (0x2030, 0x203A), (0x20A0, 0x20BF), (0x2190, 0x2193), (0x2122, 0x2122), (0xFE70, 0xFEFF),
     ];
 
