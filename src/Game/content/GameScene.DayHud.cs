@@ -10,7 +10,7 @@ public static partial class GameScene
         corner.GameObject.AddComponent<DayText>().dayText = HudText("Day Text", corner.Transform, 20f, 44f);
 
         var panel = HudWidgets.Box("Day Panel", canvas.Transform, HudWidgets.Shade);
-        panel.Place(new Vector2(0.5f, 0f), new Vector2(360f, 110f), new Vector2(0f, 90f));
+        panel.Place(new Vector2(0.5f, 0f), new Vector2(360f, 110f), new Vector2(0f, 210f));
         panel.GameObject.AddComponent<NotificationPanelAutoHide>().delay = 4f;
         panel.GameObject.SetActive(false);
         var notification = canvas.GameObject.AddComponent<DayNotificationManager>();
