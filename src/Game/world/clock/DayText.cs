@@ -1,4 +1,4 @@
-/// <summary>Shows "Day N" with the current day index.</summary>
+/// <summary>Shows "Day N" with the current day index; a change of language rewrites it at once.</summary>
 public sealed class DayText : Behaviour
 {
     public Text? dayText;
@@ -6,10 +6,15 @@ public sealed class DayText : Behaviour
     protected override void OnEnabled()
     {
         DayCycleContext.OnDayUpdatedEvent += UpdateText;
+        LocalizationManager.OnLanguageChangedEvent += UpdateText;
         UpdateText();
     }
 
-    protected override void OnDisabled() => DayCycleContext.OnDayUpdatedEvent -= UpdateText;
+    protected override void OnDisabled()
+    {
+        DayCycleContext.OnDayUpdatedEvent -= UpdateText;
+        LocalizationManager.OnLanguageChangedEvent -= UpdateText;
+    }
 
     public void UpdateText()
     {

@@ -1,13 +1,13 @@
 /// <summary>
-/// Runs the day cycle quickly to a requested moment at launch (noon, the night, a blood moon) and then lets it run
-/// at normal speed. Only the developer's start switches request a moment; the game itself never does.
+/// Runs the day cycle quickly to a requested moment at launch (noon, the night, a blood moon at noon) and then lets
+/// it run at normal speed. Only the developer's start switches request a moment; the game itself never does.
 /// </summary>
 public sealed class DayCyclePhaseJump : Behaviour
 {
     private const float FastForward = 200f;
     private const int Noon = 12 * 60;
     /// <summary>Game seconds into a night or blood moon, so the fog has drifted into it.</summary>
-    private const float Settle = 2f;
+    private const float Settle = 5f;
 
     /// <summary>Set by the host before the game scene loads.</summary>
     public static DayCyclePhase Requested { get; set; }
@@ -22,16 +22,24 @@ public sealed class DayCyclePhaseJump : Behaviour
         if (Requested == DayCyclePhase.None || !dayCycleContext.Exists() || !clock.Exists()) return;
         bool arrived = Requested switch
         {
-            DayCyclePhase.Noon => dayCycleContext.GetIsDay && clock.CurrentTime >= Noon,
-            DayCyclePhase.Night => Reach(dayCycleContext.GetIsNight, dayCycleContext.SkipStateForward),
-            _ => Reach(dayCycleContext.GetIsBloodMoon, dayCycleContext.SetBloodMoonState),
+            DayCyclePhase.Noon => PastNoon(),
+            DayCyclePhase.Night => Settled(dayCycleContext.GetIsNight, dayCycleContext.SkipStateForward),
+            _ => (dayCycleContext.GetIsBloodMoon || PastNoon()) && Settled(dayCycleContext.GetIsBloodMoon, StartBloodMoon),
         };
         Time.TimeScale = arrived ? 1f : FastForward;
         if (arrived) Requested = DayCyclePhase.None;
     }
 
+    private bool PastNoon() => dayCycleContext!.GetIsDay && clock!.CurrentTime >= Noon;
+
+    /// <summary>A blood moon that carries the day's progress, as a roll would start it.</summary>
+    private void StartBloodMoon()
+    {
+        if (dayCycleContext!.GetCurrentState is DayState day) dayCycleContext.SetState(new BloodMoonState(dayCycleContext, day.GetDayProgress));
+    }
+
     /// <summary>Enters the phase once, then runs on in it for a moment.</summary>
-    private bool Reach(bool inPhase, Action enter)
+    private bool Settled(bool inPhase, Action enter)
     {
         if (!inPhase)
         {

@@ -96,6 +96,17 @@ public sealed class ClockAndDayTextsTests
             Assert.Equal("Day 1", panel.dayText!.Value);
             Assert.Equal("06:00", panel.timeText!.Value);
             Assert.True(panel.notificationPanel.ActiveSelf);
+
+            var language = LocalizationManager.GetLanguage();
+            try
+            {
+                LocalizationManager.SetLanguage(LanguageCode.German);
+                Assert.Equal("Tag 1", text.dayText.Value);
+            }
+            finally
+            {
+                LocalizationManager.SetLanguage(language);
+            }
         }
     }
 
