@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop;
 using Desktop.Rendering;
 using Raylib_cs;
 using Camera = Engine.Camera;
@@ -6,7 +7,7 @@ using Camera = Engine.Camera;
 namespace Bench;
 
 /// <summary>
-/// Frame time of the homestead drawn by the engine (runtime step, culling, materials, the lit shader) against a
+/// Frame time of the homestead drawn by the engine (runtime step, culling, materials, the lit shader, the HUD) against a
 /// bare raylib loop drawing the same GPU meshes with the same shader, in one window at 1280x720; the bytes the
 /// engine's frames allocate once warm (goal: none) and the process's resident memory. Needs a display.
 /// </summary>
@@ -30,33 +31,38 @@ public static class RenderBench
         using (var rt = new Runtime())
         {
             var world = new WorldRenderer();
-            Measure(rt, world);
+            var hud = new Desktop.Ui.UiModule();
+            ((IHostModule)hud).Open(rt);
+            Measure(rt, world, hud);
+            ((IHostModule)hud).Close();
             world.Dispose();
         }
         Raylib.CloseWindow();
     }
 
-    private static void Measure(Runtime rt, WorldRenderer world)
+    private static void Measure(Runtime rt, WorldRenderer world, IHostModule hud)
     {
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
-        for (int i = 0; i < WarmFrames; i++) EngineFrame(rt, world);
+        for (int i = 0; i < WarmFrames; i++) EngineFrame(rt, world, hud);
         var bare = new BareScene(rt, world);
 
-        double engineBest = double.MaxValue, bareBest = double.MaxValue, bytes = 0;
-        Action engineFrame = () => EngineFrame(rt, world);
+        double engineBest = double.MaxValue, bareBest = double.MaxValue;
+        Action engineFrame = () => EngineFrame(rt, world, hud);
+        _stepBytes = _worldBytes = _hudBytes = 0;
         for (int round = 0; round < Rounds; round++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             engineBest = Math.Min(engineBest, Time(engineFrame));
-            bytes = Math.Max(bytes, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames);
             bareBest = Math.Min(bareBest, Time(bare.Frame));
         }
-        Report.Row("render", $"homestead frame ({bare.Count} renderers)", engineBest, "ms");
+        double frames = (double)Frames * Rounds;
+        Report.Row("render", $"homestead frame with HUD ({bare.Count} renderers)", engineBest, "ms");
         Report.Row("render", "bare raylib frame, same meshes", bareBest, "ms");
         Report.Row("render", "homestead / bare", engineBest / bareBest, "x", "<= 1.25");
         Report.Row("render", "homestead frames per second", 1000 / engineBest, "fps", ">= 60");
-        Report.Row("render", "allocation, steady state", bytes, "bytes/frame", "0");
+        Report.Row("render", "world drawing allocation, steady state", _worldBytes / frames, "bytes/frame", "0");
+        Report.Row("render", "HUD drawing allocation, steady state", _hudBytes / frames, "bytes/frame", "0");
+        Report.Row("render", "game step allocation, steady state", _stepBytes / frames, "bytes/frame", "0");
         Report.Row("render", "resident memory", Process.GetCurrentProcess().WorkingSet64 / 1048576.0, "MB", "< 400");
     }
 
@@ -67,12 +73,23 @@ public static class RenderBench
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames;
     }
 
-    private static void EngineFrame(Runtime rt, WorldRenderer world)
+    // Bytes allocated by each part of the engine's frames, summed over the measured frames.
+    private static long _stepBytes, _worldBytes, _hudBytes;
+
+    private static void EngineFrame(Runtime rt, WorldRenderer world, IHostModule hud)
     {
+        long a = GC.GetAllocatedBytesForCurrentThread();
         rt.Step(Dt);
+        long b = GC.GetAllocatedBytesForCurrentThread();
         Raylib.BeginDrawing();
         world.Draw(rt);
+        long c = GC.GetAllocatedBytesForCurrentThread();
+        hud.DrawOverlay(rt);
+        long d = GC.GetAllocatedBytesForCurrentThread();
         Raylib.EndDrawing();
+        _stepBytes += b - a;
+        _worldBytes += c - b;
+        _hudBytes += d - c;
     }
 
     /// <summary>The scene flattened to GPU meshes and model matrices, drawn with nothing else around them.</summary>
