@@ -119,6 +119,36 @@ public sealed class DayCycleContextTests
     }
 
     [Fact]
+    public void The_rolls_of_a_long_frame_stop_at_the_first_that_starts_a_blood_moon()
+    {
+        using var f = new DayCycleFixture(c =>
+        {
+            c.dayDuration = 100f;
+            c.bloodMoonChanceEachSecond = 100f;
+        });
+        Rand.Seed(9);
+        f.Runtime.Step(2.5f);
+        float next = Rand.Value;
+        Assert.True(f.Cycle.GetIsBloodMoon);
+        Assert.Equal(Draws(9, 1), next);
+    }
+
+    [Fact]
+    public void A_sleep_whose_delay_outlasts_the_day_lets_the_night_begin_and_the_new_day_ends_it()
+    {
+        using var f = new DayCycleFixture(c => c.startNextDayDelay = 4f);
+        var phases = new List<string>();
+        f.Cycle.OnStateChangedTo += s => phases.Add(s.GetType().Name);
+        f.StepSeconds(8f);
+        f.Cycle.FinishTheDay();
+        f.StepSeconds(4f);
+
+        Assert.Equal(new[] { "DayState", "NightState", "DayState" }, phases);
+        Assert.Equal(1, f.Cycle.CurrentDayIndex);
+        Assert.Equal(0, f.Cycle.InterstitialAdObject!.PresentCount);
+    }
+
+    [Fact]
     public void A_forced_day_brings_the_blood_moon_on_the_first_whole_second_past_half_unless_also_excluded()
     {
         using var forced = new DayCycleFixture(c => c.daysToForceIncludeBloodMoon.Add(0));
