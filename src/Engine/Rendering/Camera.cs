@@ -25,7 +25,7 @@ public sealed class Camera : Behaviour
         get
         {
             foreach (var c in Runtime.Current.Cameras)
-                if (c.CompareTagOnObject(MainCameraTag)) return c;
+                if (c.GameObject.CompareTag(MainCameraTag)) return c;
             return null;
         }
     }
@@ -63,6 +63,4 @@ public sealed class Camera : Behaviour
 
     protected override void OnEnabled() => Runtime.Current.Cameras.Add(this);
     protected override void OnDisabled() => Runtime.Current.Cameras.Remove(this);
-
-    private bool CompareTagOnObject(string tag) => GameObject.CompareTag(tag);
 }
