@@ -11,7 +11,7 @@ public static partial class ModelLibrary
     {
         float hw = HouseWidth / 2, hd = HouseDepth / 2;
         b.Block(0, 0, 0, HouseWidth + 0.3f, 0.2f, HouseDepth + 0.3f, Palette.StoneDark)
-         .Block(0, 0.2f, 0, HouseWidth - 0.2f, 0.04f, HouseDepth - 0.2f, Palette.Plank)
+         .Block(0, 0.2f, 0, HouseWidth - 0.2f, 0.04f, HouseDepth - 0.2f, Palette.WoodDark)
          .Block(0, 0, hd - Wall / 2, HouseWidth, WallHeight, Wall, Palette.Wood)
          .Block(-hw + Wall / 2, 0, 0, Wall, WallHeight, HouseDepth, Palette.Wood)
          .Block(hw - Wall / 2, 0, 0, Wall, WallHeight, HouseDepth, Palette.Wood);
