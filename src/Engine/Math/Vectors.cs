@@ -61,4 +61,23 @@ public static class Vectors
     }
 
     public static Vector3 Scale(Vector3 a, Vector3 b) => a * b;
+
+    /// <summary>
+    /// Turns a toward b by the fraction t (clamped to 0..1) of the angle between them, blending the lengths
+    /// linearly; opposite directions turn about any axis at right angles to them.
+    /// </summary>
+    public static Vector3 Slerp(Vector3 a, Vector3 b, float t)
+    {
+        t = Maths.Clamp01(t);
+        float la = a.Length(), lb = b.Length();
+        if (la < 1e-6f || lb < 1e-6f) return Vector3.Lerp(a, b, t);
+        var na = a / la;
+        var nb = b / lb;
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(na, nb), -1f, 1f));
+        if (angle < 1e-5f) return Vector3.Lerp(a, b, t);
+        var axis = Vector3.Cross(na, nb);
+        if (axis.LengthSquared() < 1e-12f) axis = Vector3.Cross(na, MathF.Abs(na.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+        var turned = Vector3.Transform(na, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle * t));
+        return turned * (la + (lb - la) * t);
+    }
 }

@@ -77,14 +77,7 @@ public static partial class GameScene
         Props.Model("Signpost", ModelLibrary.Signpost, new Vector3(-1.3f, 0, 0.6f), 0, point.Transform);
     }
 
-    private static void BuildPlayerSpawn() => Props.Anchor("PlayerSpawn", new Vector3(1f, 0, -9f), 0);
-
-    private static void BuildDeveloperCamera()
-    {
-        var go = new GameObject("Developer Camera") { Tag = Camera.MainCameraTag };
-        go.Transform.Position = new Vector3(17f, 5f, -15f);
-        go.Transform.LookAt(new Vector3(-2f, 1.2f, 7f));
-        go.AddComponent<Camera>().FarClipPlane = 400f;
-        go.AddComponent<DevFlyCamera>();
-    }
+    /// <summary>Inside the farmhouse, just in from the door, looking into the room.</summary>
+    private static void BuildPlayerSpawn() =>
+        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, -1.9f), 0);
 }

@@ -31,9 +31,9 @@ public static partial class GameScene
         BuildForest();
         BuildRocksAndBushes();
         BuildPlayerSpawn();
-        BuildDeveloperCamera();
         BuildColliders();
         BuildServices();
+        BuildPlayer();
     }
 
     private static void BuildEnvironment()

@@ -3,7 +3,7 @@ public static partial class ModelLibrary
     public const float HouseWidth = 8f, HouseDepth = 6f, WallHeight = 2.8f, FloorHeight = 0.24f;
 
     /// <summary>The door opening in the farmhouse's front (-Z) wall: centre x and width.</summary>
-    public const float DoorX = 1.2f, DoorWidth = 1.2f, DoorHeight = 2.1f;
+    public const float DoorX = 1.2f, DoorWidth = 1.4f, DoorHeight = 2.4f;
 
     private const float Wall = 0.2f;
 

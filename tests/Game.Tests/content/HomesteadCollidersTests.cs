@@ -11,10 +11,12 @@ public class HomesteadCollidersTests
         return rt;
     }
 
+    /// <summary>The first collider of the homestead itself on the line (the player's body is left out).</summary>
     private static string? FirstHit(Vector3 from, Vector3 to)
     {
         var d = to - from;
-        return Physics.Raycast(from, d, out var hit, d.Length()) ? hit.Collider.Name : null;
+        int homestead = Physics.DefaultRaycastLayers & ~(1 << GameLayers.Player);
+        return Physics.Raycast(from, d, out var hit, d.Length(), homestead) ? hit.Collider.Name : null;
     }
 
     [Theory]

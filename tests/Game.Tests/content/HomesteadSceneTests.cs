@@ -98,30 +98,4 @@ public class HomesteadSceneTests
         Assert.Equal(-GameScene.MapSize / 2, road[0].Z);
         Assert.Equal(new Vector3(0, 0, GameScene.YardMinZ), road[^1]);
     }
-
-    [Fact]
-    public void The_fly_camera_moves_with_the_keys_and_turns_only_while_the_right_button_is_held()
-    {
-        using var rt = StartGame();
-        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
-        var cam = Camera.Main!.Transform;
-        rt.Step(1f / 60f);
-        var start = cam.Position;
-        var facing = cam.Forward;
-
-        rt.Input.Press(Key.W);
-        rt.StepFrames(30);
-        rt.Input.Release(Key.W);
-        Assert.True(Vector3.Dot(cam.Position - start, facing) > 3f);
-
-        rt.Input.AddMouseDelta(new Vector2(200, 0));
-        rt.Step(1f / 60f);
-        Assert.Equal(facing, cam.Forward);
-
-        rt.Input.SetMouseButton(MouseButton.Right, true);
-        rt.Input.AddMouseDelta(new Vector2(200, 0));
-        rt.Step(1f / 60f);
-        Assert.True(rt.Input.CursorLocked);
-        Assert.True(Vectors.SignedAngle(facing, cam.Forward, Vector3.UnitY) > 10f, "turning right with the mouse");
-    }
 }

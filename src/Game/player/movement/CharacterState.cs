@@ -1,0 +1,4 @@
+public enum CharacterState
+{
+    Default = 0,
+}

@@ -1,0 +1,5 @@
+public enum OrientationMethod
+{
+    TowardsCamera = 0,
+    TowardsMovement = 1,
+}

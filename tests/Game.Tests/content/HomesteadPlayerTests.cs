@@ -1,0 +1,48 @@
+namespace Game.Tests.Content;
+
+public class HomesteadPlayerTests
+{
+    private static Runtime Homestead()
+    {
+        var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        HomesteadScenes.Register(rt);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        rt.StepSeconds(0.3f);
+        return rt;
+    }
+
+    private static bool InFarmhouse(Vector3 p) =>
+        MathF.Abs(p.X - GameScene.FarmhousePosition.X) < ModelLibrary.HouseWidth / 2
+        && MathF.Abs(p.Z - GameScene.FarmhousePosition.Z) < ModelLibrary.HouseDepth / 2;
+
+    [Fact]
+    public void The_player_wakes_in_the_farmhouse_safe_on_the_homestead_with_the_cursor_locked()
+    {
+        using var rt = Homestead();
+        var player = PlayerData.PlayerTransform.Position;
+        Assert.True(InFarmhouse(player), $"player at {player}");
+        Assert.InRange(player.Y, ModelLibrary.FloorHeight - 0.01f, ModelLibrary.FloorHeight + 0.05f);
+        Assert.True(PlayerData.PlayerInSafeAreaStatusProvider.GetIsInSafeArea);
+        Assert.True(rt.FindObjectOfType<HomesteadAreaTrigger>()!.IsInside);
+        Assert.Same(PlayerData.PlayerCamera, Camera.Main);
+        Assert.True(rt.Input.CursorLocked);
+        Assert.False(rt.Input.CursorVisible);
+    }
+
+    [Fact]
+    public void The_back_wall_stops_the_player_and_the_door_lets_it_out_into_the_yard()
+    {
+        using var rt = Homestead();
+        rt.Input.Press(Key.W);
+        rt.StepSeconds(3f);
+        var player = PlayerData.PlayerTransform.Position;
+        Assert.True(InFarmhouse(player), $"walked through the back wall to {player}");
+
+        rt.Input.AddMouseDelta(new Vector2(1800, 0));
+        rt.StepSeconds(4f);
+        player = PlayerData.PlayerTransform.Position;
+        Assert.True(player.Z < GameScene.FarmhousePosition.Z - ModelLibrary.HouseDepth / 2 - 1f, $"still inside at {player}, facing {PlayerData.CameraController.Transform.Forward}");
+        Assert.False(PlayerData.PlayerInSafeAreaStatusProvider.GetIsInSafeArea);
+        Assert.True(rt.FindObjectOfType<HomesteadAreaTrigger>()!.IsInside);
+    }
+}
