@@ -77,7 +77,7 @@ public static partial class GameScene
         Props.Model("Signpost", ModelLibrary.Signpost, new Vector3(-1.3f, 0, 0.6f), 0, point.Transform);
     }
 
-    /// <summary>Inside the farmhouse, just in from the door, looking into the room.</summary>
+    /// <summary>Inside the farmhouse, beside the door (not in its way), looking into the room.</summary>
     private static void BuildPlayerSpawn() =>
-        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, -1.9f), 0);
+        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(2.7f, ModelLibrary.FloorHeight, -1.6f), 0);
 }

@@ -33,6 +33,8 @@ public class HomesteadPlayerTests
     public void The_back_wall_stops_the_player_and_the_door_lets_it_out_into_the_yard()
     {
         using var rt = Homestead();
+        var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
+        motor.SetPosition(GameScene.FarmhousePosition + new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, 0f));
         rt.Input.Press(Key.W);
         rt.StepSeconds(3f);
         var player = PlayerData.PlayerTransform.Position;
