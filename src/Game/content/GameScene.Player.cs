@@ -13,6 +13,7 @@ public static partial class GameScene
 
     private static void BuildPlayer()
     {
+        BuildVolumeSetting();
         var parts = BuildPlayerAt(FindInScene("PlayerSpawn")!.Transform);
         FindInScene("Homestead Area")!.GetComponent<HomesteadAreaTrigger>()!.SetTarget(parts.Player.GetComponent<CapsuleCollider>());
     }

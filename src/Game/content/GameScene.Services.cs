@@ -89,8 +89,9 @@ public static partial class GameScene
             .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(600f, 60f), new Vector2(0f, 22f));
         var resume = HudWidgets.Button("Resume", panel.Transform, Color.FromHex("#4F8A3C"), new Vector2(260f, 58f),
             () => mediator.SetPauseEnabled(false));
-        resume.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(260f, 58f), new Vector2(0f, 98f));
+        resume.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(260f, 58f), new Vector2(-140f, 98f));
         HudWidgets.LocalizedLabel("Caption", resume.Transform, "Resume", 28f, TextAnchor.MiddleCenter).RectTransform.Stretch();
+        BuildSettings(panel, backdrop.Transform);
         HudWidgets.LocalizedLabel("Language Label", panel.Transform, "Language", 24f, TextAnchor.MiddleCenter, HudWidgets.Accent)
             .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(600f, 36f), new Vector2(0f, 180f));
         BuildLanguageButtons(panel.Transform);

@@ -6,7 +6,8 @@ public class HomesteadPlayerTests
     {
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
+        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 60f);
         rt.StepSeconds(0.3f);
         return rt;
     }
@@ -46,5 +47,45 @@ public class HomesteadPlayerTests
         Assert.True(player.Z < GameScene.FarmhousePosition.Z - ModelLibrary.HouseDepth / 2 - 1f, $"still inside at {player}, facing {PlayerData.CameraController.Transform.Forward}");
         Assert.False(PlayerData.PlayerInSafeAreaStatusProvider.GetIsInSafeArea);
         Assert.True(rt.FindObjectOfType<HomesteadAreaTrigger>()!.IsInside);
+    }
+
+    private static void Click(Runtime rt, Selectable target)
+    {
+        rt.Input.SetMousePosition(target.RectTransform.Rect.PointAt(new Vector2(0.5f, 0.5f)));
+        rt.Input.SetMouseButton(MouseButton.Left, true);
+        rt.Step(1f / 60f);
+        rt.Input.SetMouseButton(MouseButton.Left, false);
+        rt.Step(1f / 60f);
+    }
+
+    private static T Named<T>(Runtime rt, string name) where T : Component =>
+        rt.FindObjectsOfType<T>().Single(c => c.Name == name);
+
+    [Fact]
+    public void Escape_frees_the_cursor_for_the_pause_panel_whose_settings_window_resuming_closes()
+    {
+        using var rt = Homestead();
+        rt.Input.Press(Key.Escape);
+        rt.Step(1f / 60f);
+        rt.Input.Release(Key.Escape);
+        rt.Step(1f / 60f);
+        Assert.False(rt.Input.CursorLocked);
+        Assert.True(rt.Input.CursorVisible);
+
+        Click(rt, Named<Button>(rt, "Settings"));
+        var window = rt.FindObjectOfType<SettingsPanel>()!.window;
+        Assert.True(window.ActiveInHierarchy);
+        var volume = window.GetComponentsInChildren<VolumeSlider>().Single().slider;
+        rt.Input.SetMousePosition(volume.RectTransform.Rect.PointAt(new Vector2(0.5f, 0.5f)));
+        rt.Input.SetMouseButton(MouseButton.Left, true);
+        rt.Step(1f / 60f);
+        rt.Input.SetMouseButton(MouseButton.Left, false);
+        Assert.Equal(0.5f, SettingsManager.Volume, 1);
+
+        rt.Input.Press(Key.Escape);
+        rt.Step(1f / 60f);
+        Assert.False(window.ActiveSelf);
+        Assert.True(rt.Input.CursorLocked);
+        Assert.False(rt.Input.CursorVisible);
     }
 }
