@@ -23,7 +23,7 @@ public static partial class GameScene
 
         var open = HudWidgets.Button("Settings", pauseWindow.Transform, Color.FromHex("#2F4236"), new Vector2(260f, 58f), panel.Open);
         open.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(260f, 58f), new Vector2(140f, 98f));
-        HudWidgets.LocalizedLabel("Caption", open.Transform, "Settings", 28f, TextAnchor.MiddleCenter).RectTransform.Stretch();
+        HudWidgets.LocalizedLabel("Settings Caption", open.Transform, "Settings", 28f, TextAnchor.MiddleCenter).RectTransform.Stretch();
 
         HudWidgets.LocalizedLabel("Settings Title", window.Transform, "Settings", 44f, TextAnchor.MiddleCenter)
             .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(600f, 60f), new Vector2(0f, 22f));
@@ -61,6 +61,6 @@ public static partial class GameScene
     {
         var button = HudWidgets.Button(key, window, Color.FromHex("#4F8A3C"), new Vector2(240f, 58f), onClick);
         button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(240f, 58f), new Vector2(x, -40f));
-        HudWidgets.LocalizedLabel("Caption", button.Transform, key, 28f, TextAnchor.MiddleCenter).RectTransform.Stretch();
+        HudWidgets.LocalizedLabel(key + " Caption", button.Transform, key, 28f, TextAnchor.MiddleCenter).RectTransform.Stretch();
     }
 }
