@@ -15,6 +15,8 @@ public static partial class GameScene
     {
         BuildVolumeSetting();
         var parts = BuildPlayerAt(FindInScene("PlayerSpawn")!.Transform);
+        BuildTouchControls();
+        BuildStepSurfaces();
         FindInScene("Homestead Area")!.GetComponent<HomesteadAreaTrigger>()!.SetTarget(parts.Player.GetComponent<CapsuleCollider>());
     }
 
@@ -63,6 +65,7 @@ public static partial class GameScene
         c.DefaultCapsuleHeight = 2f;
         c.CrouchedCapsuleHeight = 1.2f;
         c.maxSpeedMultiplier = Assets.Load<FloatContainer>("Values/MaxSpeedMultiplier");
+        BuildFootsteps(player, c);
         return (player, c);
     }
 

@@ -88,4 +88,47 @@ public class HomesteadPlayerTests
         Assert.True(rt.Input.CursorLocked);
         Assert.False(rt.Input.CursorVisible);
     }
+
+    private static Vector2 At(Component c, float x, float y) => c.GetComponent<RectTransform>()!.Rect.PointAt(new Vector2(x, y));
+
+    [Fact]
+    public void With_alt_held_the_on_screen_stick_look_pad_and_jump_button_play_with_the_mouse()
+    {
+        using var rt = Homestead();
+        var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
+        rt.Input.Press(Key.LeftAlt);
+        rt.Step(1f / 60f);
+        Assert.False(rt.Input.CursorLocked);
+        Assert.True(rt.Input.CursorVisible);
+
+        var stick = rt.FindObjectOfType<TouchJoystick>()!;
+        rt.Input.SetMousePosition(At(stick, 0.5f, 0f));
+        rt.Input.SetMouseButton(MouseButton.Left, true);
+        var start = motor.TransientPosition;
+        rt.StepSeconds(0.5f);
+        rt.Input.SetMouseButton(MouseButton.Left, false);
+        rt.Step(1f / 60f);
+        Assert.True(motor.TransientPosition.Z - start.Z > 1f, $"the stick moved the player only to {motor.TransientPosition}");
+
+        var pad = rt.FindObjectOfType<TouchLookArea>()!;
+        var camera = PlayerData.CameraController;
+        float yaw = Vectors.SignedAngle(Vector3.UnitZ, camera.PlanarDirection, Vector3.UnitY);
+        rt.Input.SetMousePosition(At(pad, 0.3f, 0.5f));
+        rt.Step(1f / 60f);
+        rt.Input.SetMouseButton(MouseButton.Left, true);
+        rt.Step(1f / 60f);
+        rt.Input.SetMousePosition(At(pad, 0.3f, 0.5f) + new Vector2(200f, 0f));
+        rt.Step(1f / 60f);
+        rt.Input.SetMouseButton(MouseButton.Left, false);
+        rt.Step(1f / 60f);
+        Assert.Equal(yaw + 20f, Vectors.SignedAngle(Vector3.UnitZ, camera.PlanarDirection, Vector3.UnitY), 1);
+
+        rt.StepSeconds(0.5f);
+        var jump = rt.FindObjectsOfType<TouchButton>().Single(b => b.key == Key.Space);
+        rt.Input.SetMousePosition(At(jump, 0.5f, 0.5f));
+        rt.Input.SetMouseButton(MouseButton.Left, true);
+        float floor = motor.TransientPosition.Y;
+        rt.StepSeconds(0.2f);
+        Assert.True(motor.TransientPosition.Y > floor + 0.4f, "the jump button did not jump");
+    }
 }

@@ -1,0 +1,42 @@
+/// <summary>
+/// The on-screen controls: a stick at the bottom left, a look pad over the right of the screen, and jump, crouch
+/// and run buttons at the bottom right. Hold Left Alt to free the cursor and use them with the mouse.
+/// </summary>
+public static partial class GameScene
+{
+    private static readonly Color TouchShade = new(1f, 1f, 1f, 0.16f);
+    private static readonly Color TouchMark = new(1f, 1f, 1f, 0.42f);
+
+    private static void BuildTouchControls()
+    {
+        var canvas = new GameObject("Touch Controls HUD").AddComponent<Canvas>();
+        canvas.SortingOrder = 10;
+        canvas.GameObject.AddComponent<FreeCursorKey>();
+
+        var look = HudWidgets.Box("Look Area", canvas.Transform, new Color(1f, 1f, 1f, 0f));
+        look.Stretch(top: 120f);
+        look.AnchorMin = new Vector2(0.5f, 0f);
+        look.GameObject.AddComponent<TouchLookArea>();
+
+        var ring = HudWidgets.Box("Joystick", canvas.Transform, TouchShade);
+        ring.Place(new Vector2(0f, 1f), new Vector2(190f, 190f), new Vector2(44f, -44f));
+        var knob = HudWidgets.Box("Knob", ring.Transform, TouchMark);
+        knob.Place(new Vector2(0.5f, 0.5f), new Vector2(76f, 76f));
+        knob.GameObject.GetComponent<Image>()!.RaycastTarget = false;
+        var stick = ring.GameObject.AddComponent<TouchJoystick>();
+        stick.ring = ring;
+        stick.knob = knob;
+
+        TouchKey("Jump", Key.Space, canvas.Transform, new Vector2(-44f, -44f), 120f);
+        TouchKey("Crouch", Key.C, canvas.Transform, new Vector2(-184f, -44f), 90f);
+        TouchKey("Run", Key.LeftShift, canvas.Transform, new Vector2(-44f, -184f), 90f);
+    }
+
+    private static void TouchKey(string key, Key holds, Transform canvas, Vector2 offset, float size)
+    {
+        var box = HudWidgets.Box(key + " Button", canvas, TouchShade);
+        box.Place(Vector2.One, new Vector2(size, size), offset);
+        box.GameObject.AddComponent<TouchButton>().key = holds;
+        HudWidgets.LocalizedLabel(key + " Caption", box.Transform, key, 22f, TextAnchor.MiddleCenter).RectTransform.Stretch();
+    }
+}
