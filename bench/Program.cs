@@ -14,6 +14,7 @@ public static class Program
         ("tweens", TweenBench.Run),
         ("physics", PhysicsBench.Run),
         ("render", RenderBench.Run),
+        ("player", PlayerBench.Run),
         ("ui", UiBench.Run),
     };
 
