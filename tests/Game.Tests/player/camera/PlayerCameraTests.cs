@@ -91,4 +91,64 @@ public class PlayerCameraTests
         cam.LookAtPosition(cam.Transform.Position + new Vector3(0, 1, 1));
         Assert.Equal(45f, cam.VerticalAngle, 2);
     }
+
+    [Fact]
+    public void The_right_button_toggles_the_orbit_distance_between_zero_and_the_default()
+    {
+        using var f = new PlayerFixture();
+        var cam = f.Parts.Camera;
+        cam.DefaultDistance = 3f;
+        cam.MaxDistance = 5f;
+        foreach (float expected in new[] { 3f, 0f })
+        {
+            f.Input.SetMouseButton(MouseButton.Right, true);
+            f.Step(PlayerFixture.Dt);
+            f.Input.SetMouseButton(MouseButton.Right, false);
+            f.Step(PlayerFixture.Dt);
+            Assert.Equal(expected, cam.TargetDistance);
+        }
+        cam.TargetDistance = 0.001f;
+        f.Input.SetMouseButton(MouseButton.Right, true);
+        f.Step(PlayerFixture.Dt);
+        Assert.Equal(0f, cam.TargetDistance);
+    }
+
+    [Fact]
+    public void Zoomed_out_the_camera_stays_in_front_of_a_wall_behind_it()
+    {
+        using var f = new PlayerFixture();
+        var cam = f.Parts.Camera;
+        cam.MaxDistance = 5f;
+        cam.TargetDistance = 5f;
+        PlayerFixture.Box(new Vector3(0, 1.5f, -2f), new Vector3(6, 3, 0.2f));
+        f.Step(0.2f);
+        float behind = f.Parts.Controller.CameraFollowPoint.Position.Z - cam.Transform.Position.Z;
+        Assert.InRange(behind, 1.5f, 1.9f);
+    }
+
+    [Theory]
+    [InlineData(false, false, false, 0f)]
+    [InlineData(false, true, false, 10f)]
+    [InlineData(true, false, false, 10f)]
+    // Through the touch controls, whose axes take the mouse only while it is locked.
+    [InlineData(false, false, true, 0f)]
+    [InlineData(true, false, true, 10f)]
+    public void In_the_editor_an_unlocked_cursor_turns_nothing_unless_asked(bool locked, bool rotateUnlocked, bool mobileInEditor, float yaw)
+    {
+        using var f = new PlayerFixture();
+        App.IsEditor = true;
+        try
+        {
+            CursorLocked.Instance!.SetLocked(locked);
+            f.Parts.CameraInput.rotateWhileCursorNotLocked = rotateUnlocked;
+            MobileInputMediator.Instance!.useMobileInputInEditor = mobileInEditor;
+            f.Input.AddMouseDelta(new Vector2(100, 0));
+            f.Step(PlayerFixture.Dt);
+            Assert.Equal(yaw, Yaw(f), 2);
+        }
+        finally
+        {
+            App.IsEditor = false;
+        }
+    }
 }
