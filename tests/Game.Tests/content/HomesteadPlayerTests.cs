@@ -131,4 +131,37 @@ public class HomesteadPlayerTests
         rt.StepSeconds(0.2f);
         Assert.True(motor.TransientPosition.Y > floor + 0.4f, "the jump button did not jump");
     }
+
+    /// <summary>Puts the player at a spot, faces it toward a point and holds W for a while; returns where it ended.</summary>
+    private static Vector3 WalkFrom(Runtime rt, Vector3 from, Vector3 toward, float seconds)
+    {
+        var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
+        motor.SetPosition(from + new Vector3(0, 0.05f, 0));
+        PlayerData.CameraController.PlanarDirection = Vectors.Normalized(StaticFunctions.YZero(toward - from));
+        rt.Input.Press(Key.W);
+        rt.StepSeconds(seconds);
+        rt.Input.Release(Key.W);
+        rt.StepSeconds(0.3f);
+        return motor.TransientPosition;
+    }
+
+    [Fact]
+    public void The_player_walks_out_of_the_gate_down_the_road_and_onto_the_field_but_not_through_fence_or_pond()
+    {
+        using var rt = Homestead();
+        float gateZ = GameScene.YardMinZ;
+
+        var road = WalkFrom(rt, new Vector3(0, 0, gateZ + 4f), new Vector3(0, 0, gateZ - 30f), 4f);
+        Assert.True(road.Z < gateZ - 10f, $"stopped at {road} on the way down the road");
+
+        var fence = WalkFrom(rt, new Vector3(-8f, 0, gateZ + 3f), new Vector3(-8f, 0, gateZ - 10f), 2f);
+        Assert.True(fence.Z > gateZ, $"walked through the fence to {fence}");
+
+        var pond = WalkFrom(rt, GameScene.PondPosition + new Vector3(0, 0, -7f), GameScene.PondPosition, 3f);
+        Assert.True(Vector3.Distance(StaticFunctions.YZero(pond), GameScene.PondPosition) > 2.5f, $"walked into the pond to {pond}");
+
+        var field = WalkFrom(rt, GameScene.CropFieldPosition + new Vector3(6.5f, 0, 0), GameScene.CropFieldPosition, 1.2f);
+        Assert.True(MathF.Abs(field.X - GameScene.CropFieldPosition.X) < 3f, $"stopped at {field} before the field");
+        Assert.True(field.Y > 0.01f, $"not standing on the field soil at {field}");
+    }
 }
