@@ -164,4 +164,26 @@ public class HomesteadPlayerTests
         Assert.True(MathF.Abs(field.X - GameScene.CropFieldPosition.X) < 3f, $"stopped at {field} before the field");
         Assert.True(field.Y > 0.01f, $"not standing on the field soil at {field}");
     }
+
+    private static bool Heard(Runtime rt, string clip) => rt.Audio.PlayingSources.Any(s => s.Clip?.Name == clip);
+
+    [Theory]
+    [InlineData(2.7f, 6.4f, GameSounds.FootstepWood)]
+    [InlineData(0f, -6f, GameSounds.FootstepGrass)]
+    [InlineData(-10f, -4f, GameSounds.FootstepDirt)]
+    public void Footsteps_sound_of_the_floor_the_grass_and_the_field(float x, float z, string clip)
+    {
+        using var rt = Homestead();
+        var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
+        motor.SetPosition(new Vector3(x, 1f, z));
+        rt.StepSeconds(0.5f);
+        rt.Input.Press(Key.D);
+        bool heard = false;
+        for (int i = 0; i < 60 && !heard; i++)
+        {
+            rt.Step(1f / 60f);
+            heard = Heard(rt, clip);
+        }
+        Assert.True(heard, $"no {clip} step within a second at {motor.TransientPosition}");
+    }
 }
