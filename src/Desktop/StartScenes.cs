@@ -14,6 +14,7 @@ internal static class StartScenes
         ["noon"] = r => StartGameAt(r, DayCyclePhase.Noon),
         ["night"] = r => StartGameAt(r, DayCyclePhase.Night),
         ["bloodmoon"] = r => StartGameAt(r, DayCyclePhase.BloodMoon),
+        ["yard"] = StartInYard,
     };
 
     public static void StartGame(Runtime runtime)
@@ -39,6 +40,13 @@ internal static class StartScenes
     private static void StartGameAt(Runtime runtime, DayCyclePhase phase)
     {
         DayCyclePhaseJump.Requested = phase;
+        StartGame(runtime);
+    }
+
+    /// <summary>The game with the player out in the yard instead of the farmhouse (for looking at the homestead).</summary>
+    private static void StartInYard(Runtime runtime)
+    {
+        GameScene.StartInYard = true;
         StartGame(runtime);
     }
 

@@ -14,7 +14,8 @@ public class WindowSmokeTests
         var dir = Directory.CreateTempSubdirectory("homestead-smoke-").FullName;
         var shot = Path.Combine(dir, "shot.png");
 
-        var (code, output) = RunGame("--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"));
+        // The player wakes indoors; the yard start shows the sky and the ground.
+        var (code, output) = RunGame("--scene", "yard", "--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"));
 
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         Assert.True(File.Exists(shot), $"no screenshot:\n{output}");

@@ -78,6 +78,9 @@ public static partial class GameScene
     }
 
     /// <summary>Inside the farmhouse, beside the door (not in its way), looking into the room.</summary>
-    private static void BuildPlayerSpawn() =>
+    private static void BuildPlayerSpawn()
+    {
         Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(2.7f, ModelLibrary.FloorHeight, -1.6f), 0);
+        Props.Anchor("Yard Spawn", new Vector3(1f, 0, -9f), 0);
+    }
 }

@@ -11,10 +11,13 @@ public static partial class GameScene
     internal sealed record PlayerParts(GameObject Player, ExampleCharacterController Controller, ExampleCharacterCamera Camera,
         PlayerCameraInput CameraInput, PlayerMovementInput Movement, ViewSetupController ViewSetups);
 
+    /// <summary>Set by the host's "yard" start switch: the player starts in the yard, facing the farmhouse.</summary>
+    public static bool StartInYard { get; set; }
+
     private static void BuildPlayer()
     {
         BuildVolumeSetting();
-        var parts = BuildPlayerAt(FindInScene("PlayerSpawn")!.Transform);
+        var parts = BuildPlayerAt(FindInScene(StartInYard ? "Yard Spawn" : "PlayerSpawn")!.Transform);
         BuildTouchControls();
         BuildStepSurfaces();
         FindInScene("Homestead Area")!.GetComponent<HomesteadAreaTrigger>()!.SetTarget(parts.Player.GetComponent<CapsuleCollider>());
