@@ -80,6 +80,7 @@ public static partial class GameScene
         camera.FieldOfView = 70f;
         camera.NearClipPlane = 0.05f;
         camera.FarClipPlane = 400f;
+        rig.AddComponent<AudioListener>();
         var rigCamera = rig.AddComponent<ExampleCharacterCamera>();
         rigCamera.Camera = camera;
         rigCamera.DefaultDistance = 0f;
