@@ -132,12 +132,17 @@ public sealed class ExampleCharacterCamera : Behaviour
 
     public void LookAtPosition(Vector3 position) => LookInDirection(Vectors.Normalized(position - Transform.Position));
 
-    /// <summary>Aims along a direction at once; the pitch is the unsigned angle to the horizon, so up also turns down.</summary>
+    /// <summary>
+    /// Aims along a direction at once. The pitch is the angle to the horizon, negative above it, so a point above
+    /// the camera tilts it up (an unsigned angle would tilt it down and look away from the point).
+    /// </summary>
     public void LookInDirection(Vector3 direction)
     {
         if (!FollowTransform.Exists()) return;
-        PlanarDirection = Vectors.Normalized(Vectors.ProjectOnPlane(direction, FollowTransform.Up));
-        _targetVerticalAngle = Math.Clamp(Vectors.Angle(direction, PlanarDirection), GetMinVerticalAngle, GetMaxVerticalAngle);
+        var up = FollowTransform.Up;
+        PlanarDirection = Vectors.Normalized(Vectors.ProjectOnPlane(direction, up));
+        float pitch = Vectors.Angle(direction, PlanarDirection) * (Vector3.Dot(direction, up) > 0f ? -1f : 1f);
+        _targetVerticalAngle = Math.Clamp(pitch, GetMinVerticalAngle, GetMaxVerticalAngle);
         UpdateWithInput(Time.DeltaTime, 0f, Vector3.Zero);
     }
 

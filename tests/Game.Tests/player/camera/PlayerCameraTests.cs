@@ -83,13 +83,17 @@ public class PlayerCameraTests
         Assert.Equal(0f, Yaw(f), 3);
     }
 
-    [Fact]
-    public void Look_at_a_point_above_pitches_the_camera_down_by_the_same_angle()
+    [Theory]
+    [InlineData(1f, -45f)]
+    [InlineData(-1f, 45f)]
+    public void Looking_at_a_point_turns_the_camera_toward_it_above_or_below(float height, float pitch)
     {
         using var f = new PlayerFixture();
         var cam = f.Parts.Camera;
-        cam.LookAtPosition(cam.Transform.Position + new Vector3(0, 1, 1));
-        Assert.Equal(45f, cam.VerticalAngle, 2);
+        var point = cam.Transform.Position + new Vector3(1, height, 0);
+        cam.LookAtPosition(point);
+        Assert.Equal(pitch, cam.VerticalAngle, 2);
+        Assert.True(Vectors.Angle(cam.Transform.Forward, point - cam.Transform.Position) < 0.5f, "not looking at the point");
     }
 
     [Fact]

@@ -147,4 +147,21 @@ public class ViewSetupControllerTests
         Assert.Equal(Vector3.Zero, f.Motor.BaseVelocity);
         Assert.False(f.Parts.Movement.IsEnabled);
     }
+
+    [Fact]
+    public void A_setup_that_keeps_the_camera_direction_keeps_looking_where_the_player_looked()
+    {
+        using var f = new PlayerFixture();
+        f.Input.SetVirtualAxis(TouchControls.LookX, 30f);
+        f.Input.SetVirtualAxis(TouchControls.LookY, 20f);
+        f.Step(PlayerFixture.Dt);
+        f.Input.SetVirtualAxis(TouchControls.LookX, 0f);
+        f.Input.SetVirtualAxis(TouchControls.LookY, 0f);
+        var before = f.Parts.Camera.Transform.Forward;
+
+        f.Parts.ViewSetups.ApplyNewSetup(new ViewSetup { allowPlayerMovement = true, keepCameraDirectionAfterTransition = true });
+
+        Assert.True(Vectors.Angle(before, f.Parts.Camera.Transform.Forward) < 0.5f, $"{before} became {f.Parts.Camera.Transform.Forward}");
+        Assert.Equal(-20f, f.Parts.Camera.VerticalAngle, 1);
+    }
 }
