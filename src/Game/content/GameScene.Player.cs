@@ -52,7 +52,8 @@ public static partial class GameScene
         motor.MaxStepHeight = 0.35f;
         player.AddComponent<PlayerCollider>();
         var meshRoot = Props.Group("Body", Vector3.Zero, 0, player.Transform);
-        var followPoint = Props.Anchor("Camera Follow Point", new Vector3(0, EyeHeight, 0), 0, player.Transform);
+        // Under the body, so the eye drops with it when crouching.
+        var followPoint = Props.Anchor("Camera Follow Point", new Vector3(0, EyeHeight, 0), 0, meshRoot.Transform);
 
         var c = player.AddComponent<ExampleCharacterController>();
         c.Motor = motor;

@@ -91,6 +91,7 @@ public class PlayerMovementTests
         Assert.True(f.Parts.Controller.IsCrouching);
         Assert.Equal(1.2f, f.Motor.CapsuleHeight);
         Assert.Equal(0.5f, f.Parts.Controller.MeshRoot.LocalScale.Y);
+        Assert.InRange(f.Parts.Camera.Transform.Position.Y - f.Position.Y, 0.7f, 0.9f);
 
         GameObject.DestroyImmediate(ceiling.GameObject);
         f.Step(0.1f);
