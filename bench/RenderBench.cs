@@ -8,7 +8,7 @@ namespace Bench;
 
 /// <summary>
 /// Frame time of the homestead drawn by the engine (runtime step, culling, materials, the lit shader, the HUD) against a
-/// bare raylib loop drawing the same GPU meshes with the same shader, in one window at 1280x720; the bytes the
+/// bare raylib loop drawing the same GPU meshes with the same shader and shadow pass (as often), in one window at 1280x720; the bytes the
 /// engine's frames allocate once warm (goal: none) and the process's resident memory. Needs a display.
 /// </summary>
 public static class RenderBench
@@ -47,7 +47,7 @@ public static class RenderBench
         for (int i = 0; i < WarmFrames; i++) EngineFrame(rt, world, hud);
         var bare = new BareScene(rt, world);
 
-        double engineBest = double.MaxValue, bareBest = double.MaxValue;
+        double engineBest = double.MaxValue, bareBest = double.MaxValue, unshadowedBest = double.MaxValue;
         Action engineFrame = () => EngineFrame(rt, world, hud);
         _stepBytes = _worldBytes = _hudBytes = 0;
         for (int round = 0; round < Rounds; round++)
@@ -56,13 +56,18 @@ public static class RenderBench
             bareBest = Math.Min(bareBest, Time(bare.Frame));
         }
         double frames = (double)Frames * Rounds;
+        (double step, double draw, double hudBytes) = (_stepBytes / frames, _worldBytes / frames, _hudBytes / frames);
+        world.ShadowsEnabled = false;
+        for (int round = 0; round < Rounds; round++) unshadowedBest = Math.Min(unshadowedBest, Time(engineFrame));
+        world.ShadowsEnabled = true;
         Report.Row("render", $"homestead frame with HUD ({bare.Count} renderers)", engineBest, "ms");
         Report.Row("render", "bare raylib frame, same meshes", bareBest, "ms");
         Report.Row("render", "homestead / bare", engineBest / bareBest, "x", "<= 1.25");
         Report.Row("render", "homestead frames per second", 1000 / engineBest, "fps", ">= 60");
-        Report.Row("render", "world drawing allocation, steady state", _worldBytes / frames, "bytes/frame", "0");
-        Report.Row("render", "HUD drawing allocation, steady state", _hudBytes / frames, "bytes/frame", "0");
-        Report.Row("render", "game step allocation, steady state", _stepBytes / frames, "bytes/frame", "0");
+        Report.Row("render", "homestead frame without shadows", unshadowedBest, "ms");
+        Report.Row("render", "world drawing allocation, steady state", draw, "bytes/frame", "0");
+        Report.Row("render", "HUD drawing allocation, steady state", hudBytes, "bytes/frame", "0");
+        Report.Row("render", "game step allocation, steady state", step, "bytes/frame", "0");
         Report.Row("render", "resident memory", Process.GetCurrentProcess().WorkingSet64 / 1048576.0, "MB", "< 400");
     }
 
@@ -99,6 +104,8 @@ public static class RenderBench
         private readonly LitShader _shader;
         private readonly WorldRenderer _world;
         private readonly Camera _engineCamera;
+        private readonly Light? _sun;
+        private int _frame;
         private readonly Camera3D _camera;
 
         public BareScene(Runtime rt, WorldRenderer world)
@@ -106,6 +113,7 @@ public static class RenderBench
             _world = world;
             _shader = world.Shader;
             _engineCamera = Camera.Main!;
+            _sun = rt.RenderSettings.ActiveSun;
             _camera = RaylibConvert.ToCamera(_engineCamera);
             foreach (var r in rt.FindObjectsOfType<MeshRenderer>())
             {
@@ -119,6 +127,15 @@ public static class RenderBench
 
         public void Frame()
         {
+            var shadows = _world.Shadows;
+            if (shadows != null && _sun != null && _frame++ % ShadowMap.RefreshFrames == 0)
+            {
+                shadows.Begin(_engineCamera, _sun);
+                _shader.SetMode(LitShader.DepthOnly);
+                foreach (var (mesh, model) in _draws) Raylib.DrawMesh(mesh, _shader.Material, model);
+                shadows.End();
+            }
+            _shader.SetShadows(shadows);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
             Raylib.BeginMode3D(_camera);

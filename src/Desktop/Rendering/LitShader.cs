@@ -7,10 +7,10 @@ namespace Desktop.Rendering;
 /// <summary>The loaded world shader, its uniform locations, and one material that carries it to every draw.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    public const int Lit = 0, Unlit = 1, Sky = 2;
+    public const int Lit = 0, Unlit = 1, Sky = 2, DepthOnly = 3;
 
     private readonly int _mode, _viewPos, _sunDir, _sunColor, _ambientSky, _ambientGround, _fogColor, _fogDensity;
-    private readonly int _skyTop, _skyHorizon, _halo, _texOffset;
+    private readonly int _skyTop, _skyHorizon, _halo, _texOffset, _lightVP, _shadowMap, _shadows;
     private int _currentMode = -1;
 
     public LitShader()
@@ -29,6 +29,9 @@ internal sealed unsafe class LitShader : IDisposable
         _skyHorizon = Loc("skyHorizon");
         _halo = Loc("halo");
         _texOffset = Loc("texOffset");
+        _lightVP = Loc("lightVP");
+        _shadowMap = Loc("shadowMap");
+        _shadows = Loc("shadows");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
         DefaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
@@ -55,6 +58,19 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     public void SetViewPosition(Vector3 p) => Set(_viewPos, p);
+
+    /// <summary>Binds the sun's depth map for the following draws, or switches shadows off.</summary>
+    public void SetShadows(ShadowMap? map)
+    {
+        Raylib.SetShaderValue(Shader, _shadows, map != null ? 1 : 0, ShaderUniformDataType.Int);
+        if (map == null) return;
+        Raylib.SetShaderValueMatrix(Shader, _lightVP, map.LightViewProjection);
+        Rlgl.EnableShader(Shader.Id);
+        Rlgl.ActiveTextureSlot(ShadowMap.TextureSlot);
+        Rlgl.EnableTexture(map.DepthTexture);
+        Rlgl.ActiveTextureSlot(0);
+        Raylib.SetShaderValue(Shader, _shadowMap, ShadowMap.TextureSlot, ShaderUniformDataType.Int);
+    }
 
     public void SetMode(int mode)
     {

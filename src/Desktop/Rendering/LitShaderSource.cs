@@ -2,7 +2,8 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The one world shader: flat vertex-coloured surfaces lit by the sun and a sky/ground ambient term, faded into
-/// exponential fog. Mode 1 draws unlit (billboards), mode 2 draws the sky dome from the view direction.
+/// exponential fog; the sun is held back where the sun's depth map says something stands in its way. Mode 1 draws
+/// unlit (billboards), mode 2 draws the sky dome from the view direction, mode 3 only writes depth (the shadow pass).
 /// </summary>
 internal static class LitShaderSource
 {
@@ -15,13 +16,16 @@ internal static class LitShaderSource
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform mat4 lightVP;
         out vec3 fragWorld;
+        out vec4 fragLight;
         out vec3 fragNormal;
         out vec4 fragColor;
         out vec2 fragUv;
         void main()
         {
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragLight = lightVP * vec4(fragWorld, 1.0); // the sun's view is orthographic, so this interpolates exactly
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             fragUv = vertexTexCoord;
@@ -35,6 +39,7 @@ internal static class LitShaderSource
         in vec3 fragNormal;
         in vec4 fragColor;
         in vec2 fragUv;
+        in vec4 fragLight;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec2 texOffset;
@@ -49,7 +54,26 @@ internal static class LitShaderSource
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
         uniform float halo;
+        uniform sampler2D shadowMap;
+        uniform int shadows;
         out vec4 finalColor;
+
+        // 0 where the sun reaches, 1 in full shadow; four taps soften the edge.
+        float shadowAt(float ndl)
+        {
+            if (shadows == 0 || ndl <= 0.0) return 0.0;
+            vec3 uvz = fragLight.xyz / fragLight.w * 0.5 + 0.5;
+            if (uvz.x <= 0.0 || uvz.x >= 1.0 || uvz.y <= 0.0 || uvz.y >= 1.0 || uvz.z >= 1.0) return 0.0;
+            float bias = mix(0.0004, 0.0001, ndl);
+            vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
+            float s = 0.0;
+            for (int i = 0; i < 4; i++)
+            {
+                vec2 o = (vec2(i % 2, i / 2) - 0.5) * texel;
+                s += uvz.z - bias > texture(shadowMap, uvz.xy + o).r ? 1.0 : 0.0;
+            }
+            return s * 0.25;
+        }
 
         vec3 sky(vec3 dir)
         {
@@ -62,6 +86,11 @@ internal static class LitShaderSource
 
         void main()
         {
+            if (mode == 3)
+            {
+                finalColor = vec4(1.0);
+                return;
+            }
             if (mode == 2)
             {
                 finalColor = vec4(sky(normalize(fragWorld - viewPos)), 1.0);
@@ -74,6 +103,7 @@ internal static class LitShaderSource
                 vec3 n = normalize(fragNormal);
                 if (!gl_FrontFacing) n = -n;
                 float sun = max(dot(n, -sunDir), 0.0);
+                sun *= 1.0 - shadowAt(sun);
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 color = base.rgb * (ambient + sunColor * sun);
             }

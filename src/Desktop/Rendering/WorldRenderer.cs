@@ -11,6 +11,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 {
     private readonly LitShader _shader = new();
     private readonly GpuMeshCache _cache = new();
+    private readonly ShadowMap? _shadows = TryShadowMap();
     private readonly List<Camera> _order = new();
     private readonly EMesh _skyDome = new MeshBuilder().AddSphere(Matrix4x4.Identity, Engine.Color.White, 16, 10).Build("Sky dome");
     private readonly EMesh _quad = new MeshBuilder()
@@ -20,6 +21,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public GpuMeshCache Cache => _cache;
     public LitShader Shader => _shader;
+    public ShadowMap? Shadows => _shadows;
+
+    /// <summary>Off draws without the sun's depth map (the bench measures what shadows cost).</summary>
+    public bool ShadowsEnabled { get; set; } = true;
 
     public void Draw(Runtime runtime)
     {
@@ -27,8 +32,50 @@ internal sealed unsafe class WorldRenderer : IDisposable
         SetSceneUniforms(settings);
         SortCameras(runtime.Cameras);
         if (_order.Count == 0) Raylib.ClearBackground(RaylibConvert.ToColor(Engine.Color.Black));
-        foreach (var camera in _order) DrawCamera(runtime, camera, settings);
+        var shadows = DrawShadows(runtime, settings);
+        foreach (var camera in _order)
+        {
+            _shader.SetShadows(shadows);
+            DrawCamera(runtime, camera, settings);
+        }
         _cache.EndFrame();
+    }
+
+    private static ShadowMap? TryShadowMap()
+    {
+        try
+        {
+            return new ShadowMap();
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Warning($"No shadows: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The sun's depth map around the first camera's view; null when there is no sun or no map.</summary>
+    private ShadowMap? DrawShadows(Runtime runtime, RenderSettings settings)
+    {
+        var sun = settings.ActiveSun;
+        if (_shadows == null || !ShadowsEnabled || sun == null || sun.Intensity <= 0f || _order.Count == 0) return null;
+        var view = _order[0];
+        if (!_shadows.NeedsRedraw(view, sun)) return _shadows;
+        _shadows.Begin(view, sun);
+        _shader.SetMode(LitShader.DepthOnly);
+        var renderers = runtime.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+            if (renderers[i] is MeshRenderer { Mesh: { } mesh } r && view.DrawsLayer(r.GameObject.Layer)) DrawDepth(_shadows, mesh, r.Transform.LocalToWorld);
+        _shadows.End();
+        return _shadows;
+    }
+
+    private void DrawDepth(ShadowMap shadows, EMesh mesh, Matrix4x4 localToWorld)
+    {
+        if (!shadows.Covers(Vector3.Transform(mesh.Bounds.Center, localToWorld), mesh.Bounds.Extents.Length() * MaxScale(localToWorld))) return;
+        var model = RaylibConvert.ToModelMatrix(localToWorld);
+        foreach (var part in _cache.Get(mesh))
+            if (part.VertexCount > 0) Raylib.DrawMesh(part, _shader.Material, model);
     }
 
     private void SetSceneUniforms(RenderSettings settings)
@@ -171,6 +218,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        _shadows?.Dispose();
         _cache.Dispose();
         _shader.Dispose();
     }

@@ -1,0 +1,112 @@
+using Raylib_cs;
+using Camera = Engine.Camera;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// The sun's depth map over the area around the viewer: the world is drawn once from the sun, then the lit
+/// shader darkens what that view could not see. Only faces turned away from the sun are stored, so lit faces
+/// never shadow themselves. Drawing it is the dearest part of a frame on a software renderer, so it is redrawn
+/// when the viewer moves to another cell, when the sun turns, and otherwise every few frames (for moving things).
+/// </summary>
+internal sealed unsafe class ShadowMap : IDisposable
+{
+    public const int Size = 1024;
+    public const int TextureSlot = 10; // above the slots raylib's materials use
+    /// <summary>Side of the shadowed square in metres, and how far back the sun's view stands.</summary>
+    public const float Extent = 90f, Distance = 150f;
+
+    /// <summary>The square moves in steps of this many metres, and is redrawn at least every this many frames.</summary>
+    public const float FocusStep = 2f;
+    public const int RefreshFrames = 4;
+
+    private readonly RenderTexture2D _target;
+    private Vector3 _focus, _right, _up; // the sun's view, in engine space
+    private Vector3 _drawnFocus, _drawnSun;
+    private int _framesSinceDrawn = int.MaxValue;
+
+    public ShadowMap()
+    {
+        uint fbo = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(fbo);
+        uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
+        Rlgl.FramebufferAttach(fbo, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        if (!complete) throw new InvalidOperationException("The shadow map framebuffer is incomplete.");
+        var depthTexture = new Texture2D { Id = depth, Width = Size, Height = Size, Mipmaps = 1 };
+        _target = new RenderTexture2D { Id = fbo, Texture = depthTexture with { Id = 0 }, Depth = depthTexture };
+    }
+
+    /// <summary>The sun's view and projection, in raylib's layout, for the lit shader.</summary>
+    public Matrix4x4 LightViewProjection { get; private set; }
+
+    public uint DepthTexture => _target.Depth.Id;
+
+    /// <summary>Whether the map must be drawn again this frame for this view and sun.</summary>
+    public bool NeedsRedraw(Camera view, Light sun)
+    {
+        _framesSinceDrawn = _framesSinceDrawn == int.MaxValue ? int.MaxValue : _framesSinceDrawn + 1;
+        return _framesSinceDrawn >= RefreshFrames || FocusOf(view) != _drawnFocus ||
+               Vector3.Dot(Vectors.Normalized(sun.Direction), _drawnSun) < 0.99999f;
+    }
+
+    /// <summary>The centre of the square: ahead of the camera on the ground, snapped to whole steps.</summary>
+    private static Vector3 FocusOf(Camera view)
+    {
+        var forward = view.Transform.Forward;
+        var flat = Vectors.Normalized(new Vector3(forward.X, 0, forward.Z));
+        var p = view.Transform.Position + flat * (Extent * 0.3f);
+        return new Vector3(MathF.Round(p.X / FocusStep) * FocusStep, 0, MathF.Round(p.Z / FocusStep) * FocusStep);
+    }
+
+    /// <summary>Starts drawing depth as the sun sees the square in front of a camera.</summary>
+    public void Begin(Camera view, Light sun)
+    {
+        _focus = _drawnFocus = FocusOf(view);
+        _drawnSun = Vectors.Normalized(sun.Direction);
+        _framesSinceDrawn = 0;
+        var toSun = -_drawnSun;
+        _right = Vectors.Normalized(Vector3.Cross(MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY, toSun));
+        _up = Vector3.Cross(toSun, _right);
+        var focus = CoordinateConversion.ToRightHanded(_focus);
+        var sunDirection = CoordinateConversion.ToRightHanded(-toSun);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ActiveTextureSlot(TextureSlot); // not sampled while it is being drawn
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(Raylib_cs.Color.White);
+        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY;
+        var camera = new Camera3D
+        {
+            Position = focus - sunDirection * Distance, Target = focus, Up = up, FovY = Extent, Projection = CameraProjection.Orthographic,
+        };
+        Rlgl.SetClipPlanes(1.0, Distance * 2.0);
+        Raylib.BeginMode3D(camera);
+        LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        Rlgl.SetCullFace(0); // front faces
+    }
+
+    /// <summary>Whether a sphere (engine space) lies across the sun's view of the square, so it may cast into it.</summary>
+    public bool Covers(Vector3 center, float radius)
+    {
+        var p = center - _focus;
+        float half = Extent * 0.5f + radius;
+        return MathF.Abs(Vector3.Dot(p, _right)) <= half && MathF.Abs(Vector3.Dot(p, _up)) <= half;
+    }
+
+    public void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(1);
+        Raylib.EndMode3D();
+        Raylib.EndTextureMode();
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(_target.Depth.Id);
+        Rlgl.UnloadFramebuffer(_target.Id);
+    }
+}
