@@ -16,14 +16,12 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Side of the shadowed square in metres, and how far back the sun's view stands.</summary>
     public const float Extent = 90f, Distance = 150f;
 
-    /// <summary>The square moves in steps of this many metres, and is redrawn at least every this many frames.</summary>
-    public const float FocusStep = 2f;
-    public const int RefreshFrames = 4;
+    /// <summary>How often the map is redrawn at the least, in frames.</summary>
+    public const int RefreshFrames = ShadowRefresh.RefreshFrames;
 
     private readonly RenderTexture2D _target;
     private Vector3 _focus, _right, _up; // the sun's view, in engine space
-    private Vector3 _drawnFocus, _drawnSun;
-    private int _framesSinceDrawn = int.MaxValue;
+    private ShadowRefresh _refresh;
 
     public ShadowMap()
     {
@@ -44,29 +42,13 @@ internal sealed unsafe class ShadowMap : IDisposable
     public uint DepthTexture => _target.Depth.Id;
 
     /// <summary>Whether the map must be drawn again this frame for this view and sun.</summary>
-    public bool NeedsRedraw(Camera view, Light sun)
-    {
-        _framesSinceDrawn = _framesSinceDrawn == int.MaxValue ? int.MaxValue : _framesSinceDrawn + 1;
-        return _framesSinceDrawn >= RefreshFrames || FocusOf(view) != _drawnFocus ||
-               Vector3.Dot(Vectors.Normalized(sun.Direction), _drawnSun) < 0.99999f;
-    }
-
-    /// <summary>The centre of the square: ahead of the camera on the ground, snapped to whole steps.</summary>
-    private static Vector3 FocusOf(Camera view)
-    {
-        var forward = view.Transform.Forward;
-        var flat = Vectors.Normalized(new Vector3(forward.X, 0, forward.Z));
-        var p = view.Transform.Position + flat * (Extent * 0.3f);
-        return new Vector3(MathF.Round(p.X / FocusStep) * FocusStep, 0, MathF.Round(p.Z / FocusStep) * FocusStep);
-    }
+    public bool NeedsRedraw(Camera view, Light sun) => _refresh.NeedsRedraw(view, sun);
 
     /// <summary>Starts drawing depth as the sun sees the square in front of a camera.</summary>
     public void Begin(Camera view, Light sun)
     {
-        _focus = _drawnFocus = FocusOf(view);
-        _drawnSun = Vectors.Normalized(sun.Direction);
-        _framesSinceDrawn = 0;
-        var toSun = -_drawnSun;
+        _focus = _refresh.MarkDrawn(view, sun);
+        var toSun = -Vectors.Normalized(sun.Direction);
         _right = Vectors.Normalized(Vector3.Cross(MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY, toSun));
         _up = Vector3.Cross(toSun, _right);
         var focus = CoordinateConversion.ToRightHanded(_focus);
