@@ -60,11 +60,21 @@ public static class RenderBench
         world.ShadowsEnabled = false;
         for (int round = 0; round < Rounds; round++) unshadowedBest = Math.Min(unshadowedBest, Time(engineFrame));
         world.ShadowsEnabled = true;
+        // Turning moves the shadowed square every frame, so the sun's map is redrawn every frame: the worst case.
+        var view = Camera.Main!.Transform;
+        Action turningFrame = () =>
+        {
+            view.Rotation = Rotations.AngleAxis(3f, Vector3.UnitY) * view.Rotation;
+            EngineFrame(rt, world, hud);
+        };
+        double turningBest = double.MaxValue;
+        for (int round = 0; round < Rounds; round++) turningBest = Math.Min(turningBest, Time(turningFrame));
         Report.Row("render", $"homestead frame with HUD ({bare.Count} renderers)", engineBest, "ms");
         Report.Row("render", "bare raylib frame, same meshes", bareBest, "ms");
         Report.Row("render", "homestead / bare", engineBest / bareBest, "x", "<= 1.25");
         Report.Row("render", "homestead frames per second", 1000 / engineBest, "fps", ">= 60");
         Report.Row("render", "homestead frame without shadows", unshadowedBest, "ms");
+        Report.Row("render", "homestead frame, camera turning", turningBest, "ms", "<= 16.7");
         Report.Row("render", "world drawing allocation, steady state", draw, "bytes/frame", "0");
         Report.Row("render", "HUD drawing allocation, steady state", hudBytes, "bytes/frame", "0");
         Report.Row("render", "game step allocation, steady state", step, "bytes/frame", "0");
