@@ -24,8 +24,6 @@ internal sealed unsafe class GpuMeshCache : IDisposable
     private readonly List<EMesh> _stale = new();
     private int _frame;
 
-    public int MeshCount => _meshes.Count;
-
     /// <summary>The GPU parts of a mesh, one per sub-mesh (an empty sub-mesh has a part with no triangles).</summary>
     public RMesh[] Get(EMesh mesh)
     {

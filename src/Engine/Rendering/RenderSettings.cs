@@ -35,7 +35,4 @@ public sealed class RenderSettings
             return lights.Count > 0 ? lights[0] : null;
         }
     }
-
-    /// <summary>How much of a surface's colour survives fog at a distance (1 with fog off).</summary>
-    public float FogFactor(float distance) => Fog ? MathF.Exp(-MathF.Max(0f, FogDensity) * MathF.Max(0f, distance)) : 1f;
 }

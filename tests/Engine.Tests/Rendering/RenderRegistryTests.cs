@@ -35,20 +35,6 @@ public class RenderRegistryTests
         Assert.Same(first, settings.ActiveSun);
     }
 
-    [Theory]
-    [InlineData(true, 0.01f, 100f, 0.36788f)]
-    [InlineData(true, 0.05f, 0f, 1f)]
-    [InlineData(true, -1f, 50f, 1f)]
-    [InlineData(false, 0.05f, 100f, 1f)]
-    public void Fog_keeps_an_exponential_share_of_the_surface(bool fog, float density, float distance, float expected)
-    {
-        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
-        var s = RenderSettings.Current;
-        s.Fog = fog;
-        s.FogDensity = density;
-        Assert.Equal(expected, s.FogFactor(distance), 4);
-    }
-
     [Fact]
     public void Line_points_follow_their_object_unless_in_world_space()
     {
