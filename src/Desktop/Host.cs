@@ -47,7 +47,7 @@ internal sealed class Host
 
     private void Loop(WorldRenderer world)
     {
-        for (int frame = 1; !Raylib.WindowShouldClose() && !_runtime.QuitRequested; frame++)
+        for (int frame = 1; ; frame++)
         {
             ApplyFrameRate();
             Screen.Width = Raylib.GetScreenWidth();
@@ -58,7 +58,8 @@ internal sealed class Host
             foreach (var m in _modules) m.AfterStep(_runtime);
             _input.ApplyCursor(_runtime.Input);
 
-            bool last = _options.Frames > 0 && frame >= _options.Frames;
+            // The frame that reaches the count, asks to quit or sees the window closing is drawn and is the last.
+            bool last = (_options.Frames > 0 && frame >= _options.Frames) || _runtime.QuitRequested || Raylib.WindowShouldClose();
             Raylib.BeginDrawing();
             world.Draw(_runtime);
             foreach (var m in _modules) m.DrawOverlay(_runtime);
