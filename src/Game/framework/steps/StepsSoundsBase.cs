@@ -13,6 +13,9 @@ public abstract class StepsSoundsBase<T> : Behaviour where T : Component, IMovab
     public float timeBetweenSteps = 0.5f;
     public float runMultiplier = 1f;
 
+    // Reused while the rhythm stays the same, so walking does not allocate a wait per step.
+    private WaitSeconds? _wait;
+
     protected override void OnEnabled() => StartRoutine(StepLoop());
 
     protected override void OnDisabled() => StopAllRoutines();
@@ -25,8 +28,11 @@ public abstract class StepsSoundsBase<T> : Behaviour where T : Component, IMovab
     {
         while (true)
         {
-            yield return new WaitSeconds(timeBetweenSteps * (movement.IsRunning ? runMultiplier : 1f));
+            yield return WaitFor(timeBetweenSteps * (movement.IsRunning ? runMultiplier : 1f));
             if (movement.IsMoving) SoundsPlayer.TryPlaySound(GetStepSound(), soundPositionTransform.Position);
         }
     }
+
+    private WaitSeconds WaitFor(float seconds) =>
+        _wait != null && _wait.Seconds == seconds ? _wait : _wait = new WaitSeconds(seconds);
 }

@@ -6,6 +6,9 @@ public sealed class InGameTimeManager : Behaviour
 {
     public const int TotalDayDuration = 1440;
 
+    // The clock text is asked for every frame: every minute's text is made once, so showing it allocates nothing.
+    private static readonly string[] ClockTexts = Enumerable.Range(0, TotalDayDuration).Select(Format).ToArray();
+
     public static InGameTimeManager? Instance { get; private set; }
 
     /// <summary>Every set of the time, also when the minute did not change.</summary>
@@ -56,9 +59,11 @@ public sealed class InGameTimeManager : Behaviour
 
     public string GetCurrentTimeString()
     {
-        int hour = _currentTime / 60;
-        return showOnlyHourInTimeString ? $"{hour:00}:00" : $"{hour:00}:{_currentTime % 60:00}";
+        int minute = showOnlyHourInTimeString ? _currentTime / 60 * 60 : _currentTime;
+        return (uint)minute < TotalDayDuration ? ClockTexts[minute] : Format(minute);
     }
+
+    private static string Format(int minute) => $"{minute / 60:00}:{minute % 60:00}";
 
     /// <summary>The clock minute a phase has reached; a zero-length phase stays at its start.</summary>
     private static int ClockAt(int start, float progress, float length, int span)
