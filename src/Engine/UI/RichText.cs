@@ -16,12 +16,12 @@ internal static class RichText
         ["blue"] = Color.Blue, ["yellow"] = Color.Yellow, ["grey"] = Color.Gray, ["gray"] = Color.Gray,
     };
 
-    /// <summary>Strips the tags: fills the plain characters and a style per character.</summary>
-    public static void Parse(string source, bool rich, StringBuilder chars, List<Style> styles)
+    /// <summary>Strips the tags: fills the plain characters and a style per character; colors is scratch space.</summary>
+    public static void Parse(string source, bool rich, StringBuilder chars, List<Style> styles, Stack<Color> colors)
     {
         chars.Clear();
         styles.Clear();
-        var colors = new Stack<Color>();
+        colors.Clear();
         int bold = 0;
         for (int i = 0; i < source.Length; i++)
         {

@@ -12,6 +12,8 @@ internal sealed class TextLayout
 {
     private readonly StringBuilder _chars = new();
     private readonly List<RichText.Style> _styles = new();
+    private readonly Stack<Color> _colors = new();
+    private readonly List<TextRun> _pool = new();
     private readonly List<(int Start, int End)> _lines = new();
     private readonly List<int> _visualSource = new();
     private readonly List<RichText.Style> _visualStyles = new();
@@ -27,8 +29,9 @@ internal sealed class TextLayout
     {
         _metrics = metrics;
         _size = fontSize;
-        RichText.Parse(text, rich, _chars, _styles);
-        _plain = _chars.ToString();
+        RichText.Parse(text, rich, _chars, _styles, _colors);
+        // Text without tags is its own plain form; a one-run line then shares the string too.
+        _plain = _chars.Equals(text) ? text : _chars.ToString();
         if (ArabicShaping.ContainsArabic(_plain)) ShapeArabic();
         BreakLines(wrap ? Math.Max(boxWidth, 0f) : float.PositiveInfinity);
         float lineHeight = metrics.LineHeight(fontSize) * lineSpacing;
@@ -117,8 +120,10 @@ internal sealed class TextLayout
         {
             int e = SegmentEnd(s, end);
             float w = Measure(s, e);
-            string piece = _plain[s..e];
-            Runs.Add(new TextRun(piece, Codepoints(piece), new Vector2(x, y), w, _styles[s].Color, _styles[s].Bold));
+            if (Runs.Count == _pool.Count) _pool.Add(new TextRun());
+            var run = _pool[Runs.Count];
+            run.Set(_plain, s, e, new Vector2(x, y), w, _styles[s].Color, _styles[s].Bold);
+            Runs.Add(run);
             x += w;
             s = e;
         }
@@ -141,12 +146,5 @@ internal sealed class TextLayout
             s = e;
         }
         return w;
-    }
-
-    private static int[] Codepoints(string s)
-    {
-        var list = new List<int>(s.Length);
-        foreach (var rune in s.EnumerateRunes()) list.Add(rune.Value);
-        return list.ToArray();
     }
 }

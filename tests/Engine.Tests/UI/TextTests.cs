@@ -65,4 +65,28 @@ public class TextTests
         Assert.Equal(50f - 12f, draws[0].Rect.Y, 3);
         Assert.Equal(20f, draws[0].FontSize);
     }
+
+    [Fact]
+    public void A_label_that_changes_value_is_laid_out_again_without_allocating_and_shows_the_new_characters()
+    {
+        using var ui = new UiScene();
+        var text = Make(ui, "06:00", 1000);
+        string[] values = { "06:00", "06:01", "23:59" };
+        foreach (var v in values) Draw(v);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++) Draw(values[i % values.Length]);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal("23:59", text.Runs[0].Text);
+        Assert.Equal("23:59".Select(c => (int)c), text.Runs[0].Codepoints);
+        Draw("Ä€😀");
+        Assert.Equal(new[] { 0xC4, 0x20AC, 0x1F600 }, text.Runs[0].Codepoints);
+
+        void Draw(string value)
+        {
+            text.Value = value;
+            ui.Rt.Ui.BuildDrawList();
+        }
+    }
 }
