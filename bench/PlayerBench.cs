@@ -41,8 +41,8 @@ public static class PlayerBench
         rt.Input.SetVirtualAxis(TouchControls.LookX, 1.5f);
         rt.StepFrames(60, Dt);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
+        long before = GC.GetAllocatedBytesForCurrentThread();
         rt.StepFrames(Frames, Dt);
         double ms = watch.Elapsed.TotalMilliseconds / Frames;
         bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;

@@ -15,6 +15,7 @@ public static class Program
         ("physics", PhysicsBench.Run),
         ("render", RenderBench.Run),
         ("player", PlayerBench.Run),
+        ("game", GameBench.Run),
         ("ui", UiBench.Run),
     };
 

@@ -13,7 +13,8 @@ namespace Bench;
 /// </summary>
 public static class RenderBench
 {
-    private const int WarmFrames = 60;
+    // Long enough for the start-up events (the day notice hiding after 4 s, physics sizing its contact storage) to pass.
+    private const int WarmFrames = 300;
     private const int Frames = 200;
     private const int Rounds = 5;
     private const float Dt = 1f / 60f;

@@ -52,8 +52,8 @@ public static class UiBench
         using var rt = new Runtime();
         build(rt);
         for (int f = 0; f < WarmFrames; f++) Frame(rt, drive, f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
+        long before = GC.GetAllocatedBytesForCurrentThread();
         for (int f = 0; f < Frames; f++) Frame(rt, drive, WarmFrames + f);
         watch.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;

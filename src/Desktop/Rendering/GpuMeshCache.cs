@@ -21,7 +21,6 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     private readonly Dictionary<EMesh, Entry> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Engine.Texture, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
-    private readonly List<EMesh> _stale = new();
     private int _frame;
 
     /// <summary>The GPU parts of a mesh, one per sub-mesh (an empty sub-mesh has a part with no triangles).</summary>
@@ -62,12 +61,11 @@ internal sealed unsafe class GpuMeshCache : IDisposable
     {
         _frame++;
         if (_frame % EvictAfterFrames != 0) return;
-        _stale.Clear();
+        // Removing while enumerating is allowed for a dictionary and needs no list of stale keys that would grow.
         foreach (var (mesh, e) in _meshes)
-            if (_frame - e.LastUsed > EvictAfterFrames) _stale.Add(mesh);
-        foreach (var mesh in _stale)
         {
-            Unload(_meshes[mesh]);
+            if (_frame - e.LastUsed <= EvictAfterFrames) continue;
+            Unload(e);
             _meshes.Remove(mesh);
         }
     }

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Bench;
+
+/// <summary>
+/// The real homestead stepped headless (day cycle, clock, player, HUD texts) with its HUD draw list built every
+/// frame: time per frame and the bytes each part allocates once warm (goal: none). Runs long enough for the clock
+/// text to change many times; no display needed, unlike the render bench.
+/// </summary>
+public static class GameBench
+{
+    private const int WarmFrames = 300;
+    private const int Frames = 6_000;
+    private const float Dt = 1f / 60f;
+
+    public static void Run()
+    {
+        using var rt = new Runtime();
+        HomesteadScenes.Register(rt);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        for (int i = 0; i < WarmFrames; i++) Frame(rt);
+
+        long stepBytes = 0, hudBytes = 0;
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < Frames; i++)
+        {
+            var (step, hud) = Frame(rt);
+            stepBytes += step;
+            hudBytes += hud;
+        }
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames;
+        Report.Row("game", "homestead step and HUD draw list, headless", ms * 1000, "µs/frame");
+        Report.Row("game", "game step allocation, steady state", (double)stepBytes / Frames, "bytes/frame", "0");
+        Report.Row("game", "HUD draw list allocation, steady state", (double)hudBytes / Frames, "bytes/frame", "0");
+    }
+
+    private static (long Step, long Hud) Frame(Runtime rt)
+    {
+        long a = GC.GetAllocatedBytesForCurrentThread();
+        rt.Step(Dt);
+        long b = GC.GetAllocatedBytesForCurrentThread();
+        rt.Ui.BuildDrawList();
+        return (b - a, GC.GetAllocatedBytesForCurrentThread() - b);
+    }
+}
