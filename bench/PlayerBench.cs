@@ -24,7 +24,7 @@ public static class PlayerBench
             bytes = Math.Min(bytes, Math.Max(bytesWith - bytesWithout, 0));
         }
         Report.Row("player", "update per frame (motor, controller, camera)", cost, "ms", "< 0.2 ms");
-        Report.Row("player", "allocation per frame", bytes, "bytes");
+        Report.Row("player", "allocation per frame", bytes, "bytes", "0");
     }
 
     private static double FrameTime(bool withPlayer, out double bytesPerFrame)

@@ -28,8 +28,9 @@ public sealed class AudioMixer : EngineObject
 
     public AudioMixerGroup? FindGroup(string name)
     {
-        foreach (var g in Groups)
-            if (g.Name == name) return g;
+        // Indexed: a foreach over the interface would box an enumerator on every sound played.
+        for (int i = 0; i < Groups.Count; i++)
+            if (Groups[i].Name == name) return Groups[i];
         return null;
     }
 

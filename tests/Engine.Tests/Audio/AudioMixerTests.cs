@@ -47,4 +47,17 @@ public class AudioMixerTests
         Assert.False(mixer.SetFloat("Loudness", 0f));
         Assert.Same(mixer.Effects, mixer.FindGroup("Effects"));
     }
+
+    [Fact]
+    public void Groups_are_found_by_name_without_allocating_as_every_played_sound_asks()
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        var mixer = rt.Audio.Mixer;
+        Assert.Same(mixer.Music, mixer.FindGroup("Music"));
+        Assert.Null(mixer.FindGroup("Voices"));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) mixer.FindGroup("Effects");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
