@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Bench;
 
 /// <summary>
@@ -9,16 +7,13 @@ namespace Bench;
 public static class TweenBench
 {
     private const int Count = 1_000;
-    private const int WarmFrames = 200;
-    private const int Frames = 2_000;
     private const int Rounds = 3;
-    private const float Dt = 1f / 60f;
 
     public static void Run()
     {
-        double bare = Best(_ => { }, out _);
-        double tweens = Best(StartTweens, out double tweenBytes);
-        double animated = Best(StartAnimation, out double animationBytes);
+        double bare = FrameMeasure.Best(Rounds, _ => { }, out _);
+        double tweens = FrameMeasure.Best(Rounds, StartTweens, out double tweenBytes);
+        double animated = FrameMeasure.Best(Rounds, StartAnimation, out double animationBytes);
         Report.Row("tweens", $"{Count} running tweens", tweens * 1000, "µs/frame");
         Report.Row("tweens", "per running tween", (tweens - bare) * 1000 / Count, "µs");
         Report.Row("tweens", "tween allocation, steady state", tweenBytes, "bytes/frame", "0");
@@ -67,27 +62,5 @@ public static class TweenBench
         var player = new GameObject("director").AddComponent<CutscenePlayer>();
         player.Timeline = timeline;
         player.Play();
-    }
-
-    /// <summary>Best of several rounds, in milliseconds per frame.</summary>
-    private static double Best(Action<Runtime> build, out double bytesPerFrame)
-    {
-        double best = double.MaxValue;
-        bytesPerFrame = double.MaxValue;
-        for (int round = 0; round < Rounds; round++)
-        {
-            using var rt = new Runtime();
-            build(rt);
-            rt.StepFrames(WarmFrames, Dt);
-            var watch = new Stopwatch();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            watch.Start();
-            rt.StepFrames(Frames, Dt);
-            watch.Stop();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            best = Math.Min(best, watch.Elapsed.TotalMilliseconds / Frames);
-            bytesPerFrame = Math.Min(bytesPerFrame, (double)bytes / Frames);
-        }
-        return best;
     }
 }
