@@ -1,13 +1,12 @@
 using System.Collections;
 
 /// <summary>Replays one clip on its own source at random intervals, each time at a slightly different pitch.</summary>
-public sealed class SourceLooper : Behaviour
+public sealed class SourceLooper : RepeatingSoundBase
 {
     public AudioClip? clipToLoop;
     public Vector2 inbetweenRepeatsDelayRange;
     public Vector2 pitchRange;
 
-    private Routine? _loopRoutine;
     private AudioSource? _controlledSource;
 
     protected override void OnStart()
@@ -18,20 +17,7 @@ public sealed class SourceLooper : Behaviour
         _controlledSource.Clip = clipToLoop;
     }
 
-    /// <summary>Starts the loop, restarting it when it already runs.</summary>
-    public void StartLoop()
-    {
-        StopLoop();
-        _loopRoutine = StartRoutine(Loop());
-    }
-
-    public void StopLoop()
-    {
-        StopRoutine(_loopRoutine);
-        _loopRoutine = null;
-    }
-
-    private IEnumerator Loop()
+    protected override IEnumerator Loop()
     {
         while (true)
         {

@@ -4,30 +4,15 @@ using System.Collections;
 /// Plays a clip drawn from a random preset at a place, then again after each random wait. The bare clip plays on the
 /// sound player's next source as that source was last set up.
 /// </summary>
-public sealed class SourceLooper1 : Behaviour
+public sealed class SourceLooper1 : RepeatingSoundBase
 {
     public SoundPresetRandom? soundPreset;
     public Vector2 inbetweenRepeatsDelayRange;
     public Transform? soundPosition;
 
-    private Routine? _loopRoutine;
-
     protected override void OnStart() => StartLoop();
 
-    /// <summary>Starts the loop, restarting it when it already runs.</summary>
-    public void StartLoop()
-    {
-        StopLoop();
-        _loopRoutine = StartRoutine(Loop());
-    }
-
-    public void StopLoop()
-    {
-        StopRoutine(_loopRoutine);
-        _loopRoutine = null;
-    }
-
-    private IEnumerator Loop()
+    protected override IEnumerator Loop()
     {
         while (true)
         {
