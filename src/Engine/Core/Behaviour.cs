@@ -10,6 +10,9 @@ public abstract class Behaviour : Component
     internal bool StartQueued;
     internal int UpdateIndex = -1;
     internal int LateUpdateIndex = -1;
+    // The frame of the last update and late update, so one that is re-enabled mid-loop runs once, not zero or two times.
+    internal int UpdatedFrame = -1;
+    internal int LateUpdatedFrame = -1;
     internal readonly BehaviourHooks Hooks;
 
     protected Behaviour()

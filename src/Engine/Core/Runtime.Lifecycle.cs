@@ -157,13 +157,16 @@ public sealed partial class Runtime
         _startQueue.Clear();
     }
 
+    // Both loops read the list's length as they go: a behaviour disabled and enabled again by an earlier one moves to
+    // the end and still runs this frame; new ones are skipped until their start.
     private void RunUpdates()
     {
-        int count = _updates.Count;
-        for (int i = 0; i < count; i++)
+        int frame = Clock.FrameCount;
+        for (int i = 0; i < _updates.Count; i++)
         {
             var b = _updates[i];
-            if (b is null || !b.Started) continue;
+            if (b is null || !b.Started || b.UpdatedFrame == frame) continue;
+            b.UpdatedFrame = frame;
             if (Options.RethrowHookExceptions) b.RunUpdate();
             else
             {
@@ -175,11 +178,12 @@ public sealed partial class Runtime
 
     private void RunLateUpdates()
     {
-        int count = _lateUpdates.Count;
-        for (int i = 0; i < count; i++)
+        int frame = Clock.FrameCount;
+        for (int i = 0; i < _lateUpdates.Count; i++)
         {
             var b = _lateUpdates[i];
-            if (b is null || !b.Started) continue;
+            if (b is null || !b.Started || b.LateUpdatedFrame == frame) continue;
+            b.LateUpdatedFrame = frame;
             if (Options.RethrowHookExceptions) b.RunLateUpdate();
             else
             {

@@ -149,6 +149,30 @@ public class LifecycleTests
         Assert.Equal(new[] { "copy.start", "s.update", "copy.update", "s.late", "copy.late" }, Take());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_behaviour_disabled_and_enabled_again_by_another_updates_once_a_frame(bool togglerFirst)
+    {
+        using var rt = NewRuntime();
+        Recorder? target = null;
+        var toggler = new GameObject("t").AddComponent<Recorder>();
+        if (!togglerFirst) target = new GameObject("b").AddComponent<Recorder>();
+        toggler.OnUpdateDo = () =>
+        {
+            target!.Enabled = false;
+            target.Enabled = true;
+        };
+        target ??= new GameObject("b").AddComponent<Recorder>();
+        rt.Step(0.1f);
+        Take();
+
+        rt.StepFrames(2);
+        var log = Take();
+        Assert.Equal(2, log.Count(e => e == "b.update"));
+        Assert.Equal(2, log.Count(e => e == "b.late"));
+    }
+
     [Fact]
     public void Start_runs_after_every_created_hook_of_the_same_frame()
     {
