@@ -57,9 +57,18 @@ public static class SettingsManager
         OnSettingsLoadedEvent?.Invoke();
     }
 
-    public static void SaveSensitivity() => Store.SetFloat(SensitivityKey, _sensitivity);
+    // Saving reads first, so a save before any read cannot write zero over the stored value.
+    public static void SaveSensitivity()
+    {
+        EnsureLoaded();
+        Store.SetFloat(SensitivityKey, _sensitivity);
+    }
 
-    public static void SaveVolume() => Store.SetFloat(VolumeKey, _volume);
+    public static void SaveVolume()
+    {
+        EnsureLoaded();
+        Store.SetFloat(VolumeKey, _volume);
+    }
 
     public static void ResetSettings()
     {

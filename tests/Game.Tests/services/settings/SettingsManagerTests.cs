@@ -16,6 +16,28 @@ public class SettingsManagerTests
     }
 
     [Fact]
+    public void Saving_before_any_read_keeps_the_stored_values()
+    {
+        var store = new MemoryStore();
+        using (Launch(store))
+        {
+            SettingsManager.Sensitivity = 0.3f;
+            SettingsManager.Volume = 0.7f;
+        }
+        using (Launch(new MemoryStore()))
+        {
+            SettingsManager.Sensitivity = 1.5f;
+            SettingsManager.Volume = 0.2f;
+        }
+
+        using var relaunched = Launch(store);
+        SettingsManager.SaveSensitivity();
+        SettingsManager.SaveVolume();
+        Assert.Equal(0.3f, store.GetFloat("Sensitivity"));
+        Assert.Equal(0.7f, store.GetFloat("MasterVolume"));
+    }
+
+    [Fact]
     public void The_settings_survive_a_relaunch_and_a_reset_restores_the_defaults()
     {
         var store = new MemoryStore();
