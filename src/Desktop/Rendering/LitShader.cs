@@ -10,7 +10,7 @@ internal sealed unsafe class LitShader : IDisposable
     public const int Lit = 0, Unlit = 1, Sky = 2, DepthOnly = 3;
 
     private readonly int _mode, _viewPos, _sunDir, _sunColor, _ambientSky, _ambientGround, _fogColor, _fogDensity;
-    private readonly int _skyTop, _skyHorizon, _halo, _texOffset, _lightVP, _shadowMap, _shadows;
+    private readonly int _skyTop, _skyHorizon, _halo, _texOffset, _lightVP, _shadowMap, _shadows, _shadowTexel;
     private int _currentMode = -1;
 
     public LitShader()
@@ -32,6 +32,7 @@ internal sealed unsafe class LitShader : IDisposable
         _lightVP = Loc("lightVP");
         _shadowMap = Loc("shadowMap");
         _shadows = Loc("shadows");
+        _shadowTexel = Loc("shadowTexel");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
         DefaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
@@ -65,6 +66,7 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _shadows, map != null ? 1 : 0, ShaderUniformDataType.Int);
         if (map == null) return;
         Raylib.SetShaderValueMatrix(Shader, _lightVP, map.LightViewProjection);
+        Raylib.SetShaderValue(Shader, _shadowTexel, ShadowMap.Extent / ShadowMap.Size, ShaderUniformDataType.Float);
         Rlgl.EnableShader(Shader.Id);
         Rlgl.ActiveTextureSlot(ShadowMap.TextureSlot);
         Rlgl.EnableTexture(map.DepthTexture);

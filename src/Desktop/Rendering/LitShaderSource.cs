@@ -16,16 +16,13 @@ internal static class LitShaderSource
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        uniform mat4 lightVP;
         out vec3 fragWorld;
-        out vec4 fragLight;
         out vec3 fragNormal;
         out vec4 fragColor;
         out vec2 fragUv;
         void main()
         {
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragLight = lightVP * vec4(fragWorld, 1.0); // the sun's view is orthographic, so this interpolates exactly
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             fragUv = vertexTexCoord;
@@ -39,7 +36,6 @@ internal static class LitShaderSource
         in vec3 fragNormal;
         in vec4 fragColor;
         in vec2 fragUv;
-        in vec4 fragLight;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec2 texOffset;
@@ -56,23 +52,29 @@ internal static class LitShaderSource
         uniform float halo;
         uniform sampler2D shadowMap;
         uniform int shadows;
+        uniform mat4 lightVP;
+        uniform float shadowTexel; // one shadow-map texel, in metres
         out vec4 finalColor;
 
-        // 0 where the sun reaches, 1 in full shadow; four taps soften the edge.
-        float shadowAt(float ndl)
+        // 0 where the sun reaches, 1 in full shadow. The lookup point is pushed off the surface along its normal
+        // and the depth bias grows with the slope, so grazing walls neither shadow themselves in stripes nor let
+        // light leak along their edges; nine taps soften the edge.
+        float shadowAt(vec3 n, float ndl)
         {
             if (shadows == 0 || ndl <= 0.0) return 0.0;
-            vec3 uvz = fragLight.xyz / fragLight.w * 0.5 + 0.5;
+            float slope = sqrt(1.0 - ndl * ndl);
+            vec4 l = lightVP * vec4(fragWorld + n * shadowTexel * (0.6 + 1.4 * slope), 1.0);
+            vec3 uvz = l.xyz / l.w * 0.5 + 0.5;
             if (uvz.x <= 0.0 || uvz.x >= 1.0 || uvz.y <= 0.0 || uvz.y >= 1.0 || uvz.z >= 1.0) return 0.0;
-            float bias = mix(0.0004, 0.0001, ndl);
+            float bias = 0.00005 + 0.0002 * min(slope / max(ndl, 0.05), 4.0);
             vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
             float s = 0.0;
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < 9; i++)
             {
-                vec2 o = (vec2(i % 2, i / 2) - 0.5) * texel;
+                vec2 o = vec2(i % 3 - 1, i / 3 - 1) * texel;
                 s += uvz.z - bias > texture(shadowMap, uvz.xy + o).r ? 1.0 : 0.0;
             }
-            return s * 0.25;
+            return s / 9.0;
         }
 
         vec3 sky(vec3 dir)
@@ -103,7 +105,7 @@ internal static class LitShaderSource
                 vec3 n = normalize(fragNormal);
                 if (!gl_FrontFacing) n = -n;
                 float sun = max(dot(n, -sunDir), 0.0);
-                sun *= 1.0 - shadowAt(sun);
+                sun *= 1.0 - shadowAt(n, sun);
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 color = base.rgb * (ambient + sunColor * sun);
             }

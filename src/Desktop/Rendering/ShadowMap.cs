@@ -5,8 +5,9 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The sun's depth map over the area around the viewer: the world is drawn once from the sun, then the lit
-/// shader darkens what that view could not see. Only faces turned away from the sun are stored, so lit faces
-/// never shadow themselves. Drawing it is the dearest part of a frame on a software renderer, so it is redrawn
+/// shader darkens what that view could not see. Every face is stored, so a wall shadows the floor it stands on
+/// without a gap; the lit shader's normal offset and slope bias keep lit faces from shadowing themselves. Drawing
+/// it is the dearest part of a frame on a software renderer, so it is redrawn
 /// when the viewer moves to another cell, when the sun turns, and otherwise every few frames (for moving things).
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
@@ -67,7 +68,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.SetClipPlanes(1.0, Distance * 2.0);
         Raylib.BeginMode3D(camera);
         LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
-        Rlgl.SetCullFace(0); // front faces
+        Rlgl.DisableBackfaceCulling(); // thin walls must hold the sun back right up to where they meet the floor
     }
 
     /// <summary>Whether a sphere (engine space) lies across the sun's view of the square, so it may cast into it.</summary>
@@ -81,7 +82,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void End()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetCullFace(1);
+        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
     }
