@@ -127,10 +127,26 @@ public sealed class RoutineScheduler
                 Stop(r);
                 continue;
             }
-            if (IsReady(r, endPhase)) Advance(r);
+            if (IsReadyOrFailed(r, endPhase)) Advance(r);
         }
         _inEndPhase = false;
         if (!endPhase) _routines.RemoveAll(r => r.IsDone);
+    }
+
+    /// <summary>A wait's condition that throws ends its routine like a failing step, instead of the frame.</summary>
+    private bool IsReadyOrFailed(Routine r, bool endPhase)
+    {
+        try
+        {
+            return IsReady(r, endPhase);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Routine failed: {e}", r.Owner);
+            Stop(r);
+            if (_runtime.Options.RethrowHookExceptions) throw;
+            return false;
+        }
     }
 
     private bool IsReady(Routine r, bool endPhase)

@@ -143,4 +143,20 @@ public class RoutineTests
             yield break;
         }
     }
+
+    [Fact]
+    public void A_throwing_wait_condition_ends_its_routine_with_a_logged_error_and_the_frame_goes_on()
+    {
+        using var rt = new Runtime();
+        var host = new GameObject("h").AddComponent<Host>();
+        var failing = host.StartRoutine(Steps(host.Log, new WaitUntil(() => throw new InvalidOperationException("gone"))));
+        var other = host.StartRoutine(Steps(new List<string>(), null));
+
+        rt.StepFrames(3);
+
+        Assert.True(failing.IsDone);
+        Assert.True(other.IsDone);
+        Assert.Equal(new[] { "step0", "late", "late", "late" }, host.Log);
+        Assert.Single(rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("gone"));
+    }
 }
