@@ -6,13 +6,15 @@ namespace Engine;
 /// <summary>
 /// The desktop store: one JSON file {"ints":{..},"floats":{..},"strings":{..}}. Each flush writes a temp file,
 /// syncs it to disk and renames it over the store, so a crash leaves either the old or the new file, never half of
-/// one. A malformed store is moved aside with a logged error and the game starts from defaults; a leftover temp
-/// file is an unfinished write and never replaces a good store.
+/// one. A malformed store is moved aside with a logged error and the game starts from defaults; a store that cannot
+/// be read is left untouched and this run writes nothing; a leftover temp file is an unfinished write and never
+/// replaces a good store.
 /// </summary>
 public sealed class FileStore : MemoryStore
 {
     public const string FileName = "store.json";
     private bool _writeFailing;
+    private bool _readFailed;
 
     public FileStore(string filePath)
     {
@@ -28,6 +30,13 @@ public sealed class FileStore : MemoryStore
     public override void Flush()
     {
         if (!IsDirty) return;
+        if (_readFailed)
+        {
+            // The store on disk may still hold the player's progress; writing this run's defaults would replace it.
+            if (!_writeFailing) Log.Error($"Not writing the store {FilePath}: it could not be read at start.");
+            _writeFailing = true;
+            return;
+        }
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
@@ -63,7 +72,8 @@ public sealed class FileStore : MemoryStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not read the store {FilePath}: {e.Message}. Starting with defaults.");
+            _readFailed = true;
+            Log.Error($"Could not read the store {FilePath}: {e.Message}. Starting with defaults; the file is left as it is.");
         }
     }
 

@@ -85,6 +85,18 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_cannot_be_read_is_never_written_over()
+    {
+        using (var big = File.Create(StorePath)) big.SetLength(3L << 30); // too long to read, sparse on disk
+        var store = new FileStore(StorePath);
+        store.SetInt("Money", 5);
+        store.Flush();
+        store.Flush();
+        Assert.Equal(3L << 30, new FileInfo(StorePath).Length);
+        Assert.Equal(2, _rt.Logger.Entries.Count(e => e.Level == LogLevel.Error));
+    }
+
+    [Fact]
     public void A_complete_temp_file_replaces_nothing_even_when_newer()
     {
         WithValues(StorePath);
