@@ -12,8 +12,10 @@ public static partial class GameScene
         Props.Anchor("Door Opening", new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, -ModelLibrary.HouseDepth / 2), 0, t);
         float floor = ModelLibrary.FloorHeight;
         Props.Model("Bed", ModelLibrary.Bed, new Vector3(-2.6f, floor, 1.6f), 0, t);
-        Props.Model("Oven", ModelLibrary.Oven, new Vector3(2.4f, floor, 2.3f), 180, t);
+        Props.Model("Oven", ModelLibrary.Oven, new Vector3(ModelLibrary.StoveX, floor, ModelLibrary.StoveZ), 180, t);
+        Props.Model("Rug", ModelLibrary.Rug, new Vector3(-0.6f, floor, 0.3f), 0, t);
         Props.Model("Table", ModelLibrary.Table, new Vector3(-0.6f, floor, 0.2f), 90, t);
+        Props.Model("Chair", ModelLibrary.Chair, new Vector3(0.05f, floor, 0.35f), -90, t);
         Props.Anchor("Bed Wake Point", new Vector3(-1.6f, floor, 1.0f), 180, t);
         for (int i = 0; i < 4; i++)
             Props.Model("Flowers", ModelLibrary.Flowers(i), new Vector3(-3.3f + i * 1.2f, 0, -3.7f), i * 70, t);
@@ -77,10 +79,10 @@ public static partial class GameScene
         Props.Model("Signpost", ModelLibrary.Signpost, new Vector3(-1.3f, 0, 0.6f), 0, point.Transform);
     }
 
-    /// <summary>Inside the farmhouse, beside the door (not in its way), looking into the room.</summary>
+    /// <summary>Inside the farmhouse, beside the door (not in its way), looking across the room to the window and the stove.</summary>
     private static void BuildPlayerSpawn()
     {
-        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(2.7f, ModelLibrary.FloorHeight, -1.6f), 0);
+        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(-0.1f, ModelLibrary.FloorHeight, -2.3f), 0);
         Props.Anchor("Yard Spawn", new Vector3(1f, 0, -9f), 0);
     }
 }

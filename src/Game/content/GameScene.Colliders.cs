@@ -16,7 +16,7 @@ public static partial class GameScene
             case "Walls": FarmhouseColliders(go); break;
             case "Pond": PondEdge(go); break;
             case "Pine" or "Tree" or "Yard Tree": Trunk(go); break;
-            case "Fence Segment" or "Fence Post" or "Bed" or "Oven" or "Table" or "Well" or "ChoppingStump" or "Log Pile"
+            case "Fence Segment" or "Fence Post" or "Bed" or "Oven" or "Table" or "Chair" or "Well" or "ChoppingStump" or "Log Pile"
                 or "Shed" or "Stall" or "Crate" or "Pallet" or "Signpost" or "Rock" or "Shore Stone" or "Gate Post" or "Hay Bale":
                 BoundsBox(go, GameLayers.Obstacle);
                 break;

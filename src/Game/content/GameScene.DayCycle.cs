@@ -64,11 +64,11 @@ public static partial class GameScene
         var group = Props.Group(name, FarmhousePosition);
         var material = new Material(name, glow);
         float hw = ModelLibrary.HouseWidth / 2 + 0.3f, hd = ModelLibrary.HouseDepth / 2 + 0.3f;
-        foreach (var pane in new[] { new Vector3(-2f, 1.25f, -hd), new Vector3(-1.5f, 1.25f, hd), new Vector3(-hw, 1.25f, 0.5f), new Vector3(hw, 1.25f, -0.5f) })
+        foreach (var pane in new[] { new Vector3(-2f, 1.45f, -hd), new Vector3(-1.5f, 1.45f, hd), new Vector3(-hw, 1.45f, 0.5f), new Vector3(hw, 1.45f, -0.5f) })
         {
             var go = Props.Group("Window Glow", pane, 0, group.Transform);
             var glowRenderer = go.AddComponent<BillboardRenderer>();
-            glowRenderer.Size = new Vector2(0.75f, 0.72f);
+            glowRenderer.Size = new Vector2(0.8f, 0.86f);
             glowRenderer.SharedMaterial = material;
         }
         return group;

@@ -7,50 +7,91 @@ public static partial class ModelLibrary
 
     private const float Wall = 0.2f;
 
+    /// <summary>Where the stove stands in the farmhouse (its door faces the room), and its chimney above it.</summary>
+    public const float StoveX = 2.4f, StoveZ = 2.3f, ChimneyX = StoveX, ChimneyZ = StoveZ + 0.2f;
+
     public static Mesh FarmhouseWalls => Cached("Farmhouse walls", b =>
     {
         float hw = HouseWidth / 2, hd = HouseDepth / 2;
-        b.Block(0, 0, 0, HouseWidth + 0.3f, 0.2f, HouseDepth + 0.3f, Palette.StoneDark)
-         .Block(0, 0.2f, 0, HouseWidth - 0.2f, 0.04f, HouseDepth - 0.2f, Palette.WoodDark)
-         .Block(0, 0, hd - Wall / 2, HouseWidth, WallHeight, Wall, Palette.Wood)
-         .Block(-hw + Wall / 2, 0, 0, Wall, WallHeight, HouseDepth, Palette.Wood)
-         .Block(hw - Wall / 2, 0, 0, Wall, WallHeight, HouseDepth, Palette.Wood);
-        FrontWall(b, hw, hd);
+        b.Block(0, 0, 0, HouseWidth + 0.3f, 0.2f, HouseDepth + 0.3f, Palette.StoneDark);
+        FloorBoards(b);
+        WallPanel(b, "front wall", 0f, -hd + Wall / 2, 0f, HouseWidth, new Opening(DoorX, DoorWidth, 0f, DoorHeight, false), Window(-2f));
+        WallPanel(b, "back wall", 0f, hd - Wall / 2, 180f, HouseWidth, Window(1.5f));
+        WallPanel(b, "left wall", -hw + Wall / 2, 0f, 90f, HouseDepth, Window(-0.5f));
+        WallPanel(b, "right wall", hw - Wall / 2, 0f, -90f, HouseDepth, Window(-0.5f));
+        DoorFrame(b, -hd + Wall / 2);
         foreach (var (x, z) in new[] { (-hw, -hd), (hw, -hd), (-hw, hd), (hw, hd) })
             b.Block(x, 0, z, 0.3f, WallHeight, 0.3f, Palette.WoodDark);
-        WindowOnWall(b, -2f, -hd - 0.01f, 0f);
-        WindowOnWall(b, -1.5f, hd + 0.01f, 180f);
-        WindowOnWall(b, -hw - 0.01f, 0.5f, 90f);
-        WindowOnWall(b, hw + 0.01f, -0.5f, -90f);
+        for (int i = 0; i < 4; i++)
+            b.Block(-3f + i * 2f, WallHeight - 0.2f, 0, 0.16f, 0.2f, HouseDepth - 0.2f, Palette.WoodDark);
         Gable(b, -hw + Wall / 2);
         Gable(b, hw - Wall / 2);
         return b;
     });
 
-    private static void FrontWall(MeshBuilder b, float hw, float hd)
+    private static void FloorBoards(MeshBuilder b)
     {
-        float z = -hd + Wall / 2;
-        float left = DoorX - DoorWidth / 2, right = DoorX + DoorWidth / 2;
-        b.Block((-hw + left) / 2, 0, z, left + hw, WallHeight, Wall, Palette.Wood)
-         .Block((right + hw) / 2, 0, z, hw - right, WallHeight, Wall, Palette.Wood)
-         .Block(DoorX, DoorHeight, z, DoorWidth, WallHeight - DoorHeight, Wall, Palette.Wood)
-         .Block(left - 0.06f, 0.2f, z - 0.04f, 0.12f, DoorHeight - 0.2f, Wall + 0.08f, Palette.WoodDark)
-         .Block(right + 0.06f, 0.2f, z - 0.04f, 0.12f, DoorHeight - 0.2f, Wall + 0.08f, Palette.WoodDark)
-         .Block(DoorX, DoorHeight, z - 0.04f, DoorWidth + 0.24f, 0.12f, Wall + 0.08f, Palette.WoodDark);
+        const int boards = 12;
+        float depth = HouseDepth - 0.2f, step = depth / boards;
+        for (int i = 0; i < boards; i++)
+            b.Block(0, 0.2f, -depth / 2 + (i + 0.5f) * step, HouseWidth - 0.2f, 0.04f, step, i % 2 == 0 ? Palette.Wood : Palette.Floor);
     }
 
-    /// <summary>A dark pane with a frame and shutters, centred at (x, 1.2, z) on a wall facing -Z turned by yaw.</summary>
-    private static void WindowOnWall(MeshBuilder b, float x, float z, float yaw)
+    private static void DoorFrame(MeshBuilder b, float z)
     {
-        var place = Matrix4x4.CreateRotationY(yaw * Rotations.Deg2Rad) * Matrix4x4.CreateTranslation(x, 0, z);
-        var w = new MeshBuilder()
-            .Block(0, 0.75f, 0, 1.1f, 1.0f, 0.06f, Palette.WoodDark)
-            .Block(0, 0.82f, -0.03f, 0.9f, 0.86f, 0.04f, Palette.Window)
-            .Block(0, 1.2f, -0.06f, 0.08f, 0.86f, 0.04f, Palette.WoodDark).Block(0, 0.78f, -0.06f, 0.9f, 0.08f, 0.04f, Palette.WoodDark)
-            .Block(-0.8f, 0.75f, -0.02f, 0.45f, 1.0f, 0.06f, Palette.RoofDark).Block(0.8f, 0.75f, -0.02f, 0.45f, 1.0f, 0.06f, Palette.RoofDark)
-            .Block(0, 0.66f, -0.12f, 1.2f, 0.08f, 0.24f, Palette.WoodDark)
-            .Build("window");
-        b.AddMesh(w, place);
+        float left = DoorX - DoorWidth / 2, right = DoorX + DoorWidth / 2;
+        b.Block(left - 0.06f, 0.2f, z, 0.12f, DoorHeight - 0.2f, Wall + 0.08f, Palette.WoodDark)
+         .Block(right + 0.06f, 0.2f, z, 0.12f, DoorHeight - 0.2f, Wall + 0.08f, Palette.WoodDark)
+         .Block(DoorX, DoorHeight, z, DoorWidth + 0.24f, 0.12f, Wall + 0.08f, Palette.WoodDark);
+    }
+
+    /// <summary>A hole in a wall: centre along the wall, width, bottom and top; windows get a frame and shutters.</summary>
+    private readonly record struct Opening(float X, float Width, float Bottom, float Top, bool Window);
+
+    private static Opening Window(float x) => new(x, 0.9f, 1.0f, 1.9f, true);
+
+    /// <summary>
+    /// A wall along local X centred at (x, z), turned by yaw so its local +Z faces the room: wooden planks outside,
+    /// a light lining inside, cut around the openings so daylight comes through the windows.
+    /// </summary>
+    private static void WallPanel(MeshBuilder b, string name, float x, float z, float yaw, float length, params Opening[] openings)
+    {
+        var w = new MeshBuilder();
+        const float lining = 0.05f;
+        void Slab(float x0, float x1, float y0, float y1)
+        {
+            if (x1 - x0 < 0.001f || y1 - y0 < 0.001f) return;
+            w.Block((x0 + x1) / 2, y0, -lining / 2, x1 - x0, y1 - y0, Wall - lining, Palette.Wood)
+             .Block((x0 + x1) / 2, y0, Wall / 2 - lining / 2, x1 - x0, y1 - y0, lining, Palette.Plaster);
+        }
+        float from = -length / 2;
+        foreach (var o in openings.OrderBy(o => o.X))
+        {
+            float l = o.X - o.Width / 2, r = o.X + o.Width / 2;
+            Slab(from, l, 0, WallHeight);
+            Slab(l, r, 0, o.Bottom);
+            Slab(l, r, o.Top, WallHeight);
+            if (o.Window) WindowFrame(w, o);
+            from = r;
+        }
+        Slab(from, length / 2, 0, WallHeight);
+        b.AddMesh(w.Build(name), Matrix4x4.CreateRotationY(yaw * Rotations.Deg2Rad) * Matrix4x4.CreateTranslation(x, 0, z));
+    }
+
+    /// <summary>Frame, cross bars, sill and shutters around a window opening; the wall's outside is local -Z.</summary>
+    private static void WindowFrame(MeshBuilder w, Opening o)
+    {
+        float h = o.Top - o.Bottom, depth = Wall + 0.06f, outside = -Wall / 2;
+        w.Block(o.X - o.Width / 2 + 0.04f, o.Bottom, 0, 0.08f, h, depth, Palette.WoodDark)
+         .Block(o.X + o.Width / 2 - 0.04f, o.Bottom, 0, 0.08f, h, depth, Palette.WoodDark)
+         .Block(o.X, o.Top - 0.08f, 0, o.Width, 0.08f, depth, Palette.WoodDark)
+         .Block(o.X, o.Bottom, 0, o.Width, 0.06f, depth, Palette.WoodDark)
+         .Block(o.X, o.Bottom, 0, 0.04f, h, 0.04f, Palette.WoodDark)
+         .Block(o.X, o.Bottom + h / 2 - 0.02f, 0, o.Width, 0.04f, 0.04f, Palette.WoodDark)
+         .Block(o.X, o.Bottom - 0.08f, outside - 0.08f, o.Width + 0.2f, 0.08f, 0.2f, Palette.WoodDark)
+         .Block(o.X, o.Bottom - 0.04f, Wall / 2 + 0.05f, o.Width + 0.1f, 0.04f, 0.1f, Palette.WoodLight)
+         .Block(o.X - o.Width / 2 - 0.25f, o.Bottom - 0.05f, outside - 0.03f, 0.45f, h + 0.1f, 0.05f, Palette.RoofDark)
+         .Block(o.X + o.Width / 2 + 0.25f, o.Bottom - 0.05f, outside - 0.03f, 0.45f, h + 0.1f, 0.05f, Palette.RoofDark);
     }
 
     /// <summary>The triangle closing the roof over a side wall, seen from both sides.</summary>
@@ -68,29 +109,19 @@ public static partial class ModelLibrary
         float hd = HouseDepth / 2 + 0.5f, rise = 1.7f + 0.5f * 1.7f / (HouseDepth / 2);
         float length = MathF.Sqrt(hd * hd + rise * rise), angle = MathF.Atan2(rise, hd) * Rotations.Rad2Deg;
         float y = WallHeight - 0.5f * 1.7f / (HouseDepth / 2) + rise / 2 + 0.1f;
+        float under = y - 0.1f / MathF.Cos(angle * Rotations.Deg2Rad);
         b.AddBox(At(0, y, -hd / 2, HouseWidth + 1f, 0.16f, length, 0, -angle), Palette.Roof)
          .AddBox(At(0, y, hd / 2, HouseWidth + 1f, 0.16f, length, 0, angle), Palette.RoofDark)
+         .AddBox(At(0, under, -hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, -angle), Palette.WoodLight)
+         .AddBox(At(0, under, hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, angle), Palette.WoodLight)
          .AddBox(At(0, WallHeight + 1.78f, 0, HouseWidth + 1.1f, 0.2f, 0.3f), Palette.WoodDark)
-         .Block(2.6f, 2.9f, 1.6f, 0.7f, 2.3f, 0.7f, Palette.Stone)
-         .Block(2.6f, 5.2f, 1.6f, 0.85f, 0.15f, 0.85f, Palette.StoneDark);
+         .AddBox(At(0, WallHeight + 1.45f, 0, HouseWidth - 0.2f, 0.2f, 0.16f), Palette.WoodDark);
+        // The stack stands over the stove's pipe, which comes up through the roof into it.
+        b.Block(ChimneyX, 3.12f, ChimneyZ, 0.46f, 1.78f, 0.46f, Palette.Stone)
+         .Block(ChimneyX, 4.9f, ChimneyZ, 0.62f, 0.12f, 0.62f, Palette.StoneDark)
+         .AddCylinder(At(ChimneyX, 3.0f, ChimneyZ, 0.2f, 0.6f, 0.2f), Palette.Iron, 8);
         return b;
     });
-
-    public static Mesh Bed => Cached("Bed", b => b
-        .Block(0, 0, 0, 1.1f, 0.4f, 2.1f, Palette.Wood)
-        .Block(0, 0.4f, 0, 1.0f, 0.18f, 2.0f, Palette.Cloth)
-        .Block(0, 0.58f, -0.25f, 1.04f, 0.08f, 1.45f, Palette.Blanket)
-        .Block(0, 0.58f, 0.72f, 0.7f, 0.12f, 0.4f, Palette.Cloth)
-        .Block(0, 0, 1.03f, 1.15f, 1.0f, 0.1f, Palette.WoodDark)
-        .Block(0, 0, -1.03f, 1.15f, 0.6f, 0.1f, Palette.WoodDark));
-
-    public static Mesh Oven => Cached("Oven", b => b
-        .Block(0, 0, 0, 1.0f, 0.1f, 0.8f, Palette.StoneDark)
-        .Block(0, 0.1f, 0, 0.9f, 0.8f, 0.7f, Palette.Iron)
-        .Block(0, 0.9f, 0, 1.0f, 0.06f, 0.8f, Palette.StoneDark)
-        .Block(0, 0.25f, -0.36f, 0.5f, 0.35f, 0.02f, Color.FromHex("#E0782E"))
-        .Block(0, 0.22f, -0.37f, 0.6f, 0.05f, 0.03f, Palette.StoneDark)
-        .AddCylinder(At(0.2f, 1.9f, 0.15f, 0.22f, 2.0f, 0.22f), Palette.Iron, 8));
 
     public static Mesh Table => Cached("Table", b =>
     {

@@ -27,6 +27,12 @@ public static class Palette
     public static readonly Color Cloth = Color.FromHex("#D9D2C0");
     public static readonly Color Blanket = Color.FromHex("#5A6FA8");
     public static readonly Color Awning = Color.FromHex("#C8453A");
-    public static readonly Color Window = Color.FromHex("#2C3A46");
+    public static readonly Color Plaster = Color.FromHex("#D8C8A4");
+    public static readonly Color Floor = Color.FromHex("#8E6238");
+    public static readonly Color Linen = Color.FromHex("#F1ECE0");
+    public static readonly Color Rug = Color.FromHex("#A8443A");
+    public static readonly Color RugBorder = Color.FromHex("#D9A441");
+    public static readonly Color Ember = Color.FromHex("#E0782E");
+    public static readonly Color Brass = Color.FromHex("#C9A24A");
     public static readonly Color Hay = Color.FromHex("#D8B45A");
 }
