@@ -82,7 +82,7 @@ public static partial class GameScene
     /// <summary>Inside the farmhouse, beside the door (not in its way), looking across the room to the window and the stove.</summary>
     private static void BuildPlayerSpawn()
     {
-        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(-0.1f, ModelLibrary.FloorHeight, -2.3f), 0);
+        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(-0.1f, ModelLibrary.FloorHeight, -1.9f), 0);
         Props.Anchor("Yard Spawn", new Vector3(1f, 0, -9f), 0);
     }
 }
