@@ -1,4 +1,5 @@
 using Desktop.Rendering;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Desktop;
@@ -15,6 +16,7 @@ internal sealed class Host
     private readonly InputBackend _input = new();
     private int _appliedFrameRate = -1;
     private bool _inBackground;
+    private volatile bool _quitSignalled;
 
     public Host(Runtime runtime, HostOptions options, List<IHostModule> modules)
     {
@@ -30,6 +32,9 @@ internal sealed class Host
         Raylib.InitWindow(Width, Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         var world = new WorldRenderer();
+        // A terminal's Ctrl+C or a system shutdown ends the game like closing the window, so the quit save runs.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnQuitSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnQuitSignal);
         try
         {
             foreach (var m in _modules) m.Open(_runtime);
@@ -59,7 +64,8 @@ internal sealed class Host
             _input.ApplyCursor(_runtime.Input);
 
             // The frame that reaches the count, asks to quit or sees the window closing is drawn and is the last.
-            bool last = (_options.Frames > 0 && frame >= _options.Frames) || _runtime.QuitRequested || Raylib.WindowShouldClose();
+            bool last = (_options.Frames > 0 && frame >= _options.Frames) || _runtime.QuitRequested || _quitSignalled ||
+                        Raylib.WindowShouldClose();
             Raylib.BeginDrawing();
             world.Draw(_runtime);
             foreach (var m in _modules) m.DrawOverlay(_runtime);
@@ -67,6 +73,12 @@ internal sealed class Host
             Raylib.EndDrawing();
             if (last) break;
         }
+    }
+
+    private void OnQuitSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _quitSignalled = true;
     }
 
     /// <summary>Losing focus or being minimised counts as going to the background; getting both back as returning.</summary>
