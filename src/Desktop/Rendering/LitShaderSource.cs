@@ -58,7 +58,7 @@ internal static class LitShaderSource
 
         // 0 where the sun reaches, 1 in full shadow. The lookup point is pushed off the surface along its normal
         // and the depth bias grows with the slope, so grazing walls neither shadow themselves in stripes nor let
-        // light leak along their edges; nine taps soften the edge.
+        // light leak along their edges; four taps soften the edge.
         float shadowAt(vec3 n, float ndl)
         {
             if (shadows == 0 || ndl <= 0.0) return 0.0;
@@ -69,12 +69,12 @@ internal static class LitShaderSource
             float bias = 0.00005 + 0.0002 * min(slope / max(ndl, 0.05), 4.0);
             vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
             float s = 0.0;
-            for (int i = 0; i < 9; i++)
+            for (int i = 0; i < 4; i++)
             {
-                vec2 o = vec2(i % 3 - 1, i / 3 - 1) * texel;
+                vec2 o = (vec2(i % 2, i / 2) - 0.5) * texel;
                 s += uvz.z - bias > texture(shadowMap, uvz.xy + o).r ? 1.0 : 0.0;
             }
-            return s / 9.0;
+            return s * 0.25;
         }
 
         vec3 sky(vec3 dir)

@@ -13,8 +13,9 @@ public static partial class ModelLibrary
     public static Mesh FarmhouseWalls => Cached("Farmhouse walls", b =>
     {
         float hw = HouseWidth / 2, hd = HouseDepth / 2;
-        b.Block(0, 0, 0, HouseWidth + 0.3f, 0.2f, HouseDepth + 0.3f, Palette.StoneDark);
+        // Nearer surfaces first, so the software renderer's depth test skips what they hide.
         FloorBoards(b);
+        b.Block(0, 0, 0, HouseWidth + 0.3f, 0.2f, HouseDepth + 0.3f, Palette.StoneDark);
         WallPanel(b, "front wall", 0f, -hd + Wall / 2, 0f, HouseWidth, new Opening(DoorX, DoorWidth, 0f, DoorHeight, false), Window(-2f));
         WallPanel(b, "back wall", 0f, hd - Wall / 2, 180f, HouseWidth, Window(1.5f));
         WallPanel(b, "left wall", -hw + Wall / 2, 0f, 90f, HouseDepth, Window(-0.5f));
@@ -61,8 +62,8 @@ public static partial class ModelLibrary
         void Slab(float x0, float x1, float y0, float y1)
         {
             if (x1 - x0 < 0.001f || y1 - y0 < 0.001f) return;
-            w.Block((x0 + x1) / 2, y0, -lining / 2, x1 - x0, y1 - y0, Wall - lining, Palette.Wood)
-             .Block((x0 + x1) / 2, y0, Wall / 2 - lining / 2, x1 - x0, y1 - y0, lining, Palette.Plaster);
+            w.Block((x0 + x1) / 2, y0, Wall / 2 - lining / 2, x1 - x0, y1 - y0, lining, Palette.Plaster)
+             .Block((x0 + x1) / 2, y0, -lining / 2, x1 - x0, y1 - y0, Wall - lining, Palette.Wood);
         }
         float from = -length / 2;
         foreach (var o in openings.OrderBy(o => o.X))
@@ -110,10 +111,10 @@ public static partial class ModelLibrary
         float length = MathF.Sqrt(hd * hd + rise * rise), angle = MathF.Atan2(rise, hd) * Rotations.Rad2Deg;
         float y = WallHeight - 0.5f * 1.7f / (HouseDepth / 2) + rise / 2 + 0.1f;
         float under = y - 0.1f / MathF.Cos(angle * Rotations.Deg2Rad);
-        b.AddBox(At(0, y, -hd / 2, HouseWidth + 1f, 0.16f, length, 0, -angle), Palette.Roof)
-         .AddBox(At(0, y, hd / 2, HouseWidth + 1f, 0.16f, length, 0, angle), Palette.RoofDark)
-         .AddBox(At(0, under, -hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, -angle), Palette.WoodLight)
+        b.AddBox(At(0, under, -hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, -angle), Palette.WoodLight)
          .AddBox(At(0, under, hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, angle), Palette.WoodLight)
+         .AddBox(At(0, y, -hd / 2, HouseWidth + 1f, 0.16f, length, 0, -angle), Palette.Roof)
+         .AddBox(At(0, y, hd / 2, HouseWidth + 1f, 0.16f, length, 0, angle), Palette.RoofDark)
          .AddBox(At(0, WallHeight + 1.78f, 0, HouseWidth + 1.1f, 0.2f, 0.3f), Palette.WoodDark)
          .AddBox(At(0, WallHeight + 1.45f, 0, HouseWidth - 0.2f, 0.2f, 0.16f), Palette.WoodDark);
         // The stack stands over the stove's pipe, which comes up through the roof into it.
