@@ -58,7 +58,7 @@ internal static class LitShaderSource
 
         // 0 where the sun reaches, 1 in full shadow. The lookup point is pushed off the surface along its normal
         // and the depth bias grows with the slope, so grazing walls neither shadow themselves in stripes nor let
-        // light leak along their edges; four taps soften the edge.
+        // light leak along their edges.
         float shadowAt(vec3 n, float ndl)
         {
             if (shadows == 0 || ndl <= 0.0) return 0.0;
@@ -67,14 +67,18 @@ internal static class LitShaderSource
             vec3 uvz = l.xyz / l.w * 0.5 + 0.5;
             if (uvz.x <= 0.0 || uvz.x >= 1.0 || uvz.y <= 0.0 || uvz.y >= 1.0 || uvz.z >= 1.0) return 0.0;
             float bias = 0.00005 + 0.0002 * min(slope / max(ndl, 0.05), 4.0);
-            vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-            float s = 0.0;
-            for (int i = 0; i < 4; i++)
-            {
-                vec2 o = (vec2(i % 2, i / 2) - 0.5) * texel;
-                s += uvz.z - bias > texture(shadowMap, uvz.xy + o).r ? 1.0 : 0.0;
-            }
-            return s * 0.25;
+            // The four nearest texels' tests, blended by where the point lies between them: edges come out
+            // smooth instead of stair-stepped.
+            ivec2 size = textureSize(shadowMap, 0);
+            vec2 st = uvz.xy * vec2(size) - 0.5;
+            ivec2 i0 = ivec2(floor(st));
+            vec2 f = st - vec2(i0);
+            float d = uvz.z - bias;
+            float s00 = d > texelFetch(shadowMap, clamp(i0, ivec2(0), size - 1), 0).r ? 1.0 : 0.0;
+            float s10 = d > texelFetch(shadowMap, clamp(i0 + ivec2(1, 0), ivec2(0), size - 1), 0).r ? 1.0 : 0.0;
+            float s01 = d > texelFetch(shadowMap, clamp(i0 + ivec2(0, 1), ivec2(0), size - 1), 0).r ? 1.0 : 0.0;
+            float s11 = d > texelFetch(shadowMap, clamp(i0 + ivec2(1, 1), ivec2(0), size - 1), 0).r ? 1.0 : 0.0;
+            return mix(mix(s00, s10, f.x), mix(s01, s11, f.x), f.y);
         }
 
         vec3 sky(vec3 dir)
