@@ -39,6 +39,32 @@ public class HomesteadCollidersTests
         Assert.Equal(expected, FirstHit(new Vector3(x, 1f, -2f), new Vector3(x, 1f, inside)));
     }
 
+    [Theory]
+    [InlineData("Bed")]
+    [InlineData("Oven")]
+    [InlineData("Table")]
+    [InlineData("Chair")]
+    public void The_farmhouse_furniture_blocks_the_way(string name)
+    {
+        using var rt = Homestead();
+        var p = Named(rt, name).Position + new Vector3(0, 0.4f, 0);
+        Assert.Equal(name, FirstHit(p + new Vector3(0, 0, -1.5f), p));
+    }
+
+    [Fact]
+    public void Nothing_stands_between_the_spawn_and_the_door()
+    {
+        using var rt = Homestead();
+        var knee = new Vector3(0, 0.5f, 0);
+        Assert.Null(FirstHit(Named(rt, "PlayerSpawn").Position + knee, Named(rt, "Door Opening").Position + knee));
+    }
+
+    private static Transform Named(Runtime rt, string name) =>
+        rt.Scenes.ActiveScene.Roots.Select(r => Find(r, name)).First(t => t != null)!;
+
+    private static Transform? Find(Transform t, string name) =>
+        t.Name == name ? t : t.Children.Select(c => Find(c, name)).FirstOrDefault(hit => hit != null);
+
     [Fact]
     public void The_fence_the_pond_edge_and_the_forest_block_the_way()
     {
