@@ -118,9 +118,12 @@ public static partial class ModelLibrary
          .AddBox(At(0, WallHeight + 1.78f, 0, HouseWidth + 1.1f, 0.2f, 0.3f), Palette.WoodDark)
          .AddBox(At(0, WallHeight + 1.45f, 0, HouseWidth - 0.2f, 0.2f, 0.16f), Palette.WoodDark);
         // The stack stands over the stove's pipe, which comes up through the roof into it.
-        b.Block(ChimneyX, 3.12f, ChimneyZ, 0.46f, 1.78f, 0.46f, Palette.Stone)
+        // A base cut to the roof's slope closes the gap under the stack without it hanging into the room.
+        float roofTop = y - (ChimneyZ - hd / 2) * rise / hd + 0.08f / MathF.Cos(angle * Rotations.Deg2Rad);
+        b.AddBox(At(ChimneyX, roofTop + 0.1f, ChimneyZ, 0.5f, 0.3f, 0.5f, 0, angle), Palette.StoneDark)
+         .Block(ChimneyX, roofTop + 0.05f, ChimneyZ, 0.46f, 4.9f - roofTop - 0.05f, 0.46f, Palette.Stone)
          .Block(ChimneyX, 4.9f, ChimneyZ, 0.62f, 0.12f, 0.62f, Palette.StoneDark)
-         .AddCylinder(At(ChimneyX, 3.0f, ChimneyZ, 0.2f, 0.6f, 0.2f), Palette.Iron, 8);
+         .AddCylinder(At(ChimneyX, (2.7f + roofTop + 0.1f) / 2, ChimneyZ, 0.2f, roofTop + 0.1f - 2.7f, 0.2f), Palette.Iron, 8);
         return b;
     });
 
