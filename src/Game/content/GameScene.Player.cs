@@ -20,6 +20,7 @@ public static partial class GameScene
         var parts = BuildPlayerAt(FindInScene(StartInYard ? "Yard Spawn" : "PlayerSpawn")!.Transform);
         BuildTouchControls();
         BuildStepSurfaces();
+        MarkersHud.Build(parts.Camera.Camera);
         FindInScene("Homestead Area")!.GetComponent<HomesteadAreaTrigger>()!.SetTarget(parts.Player.GetComponent<CapsuleCollider>());
     }
 
