@@ -83,7 +83,8 @@ public sealed partial class CharacterMotor
 
         GroundingStatus.IsStableOnGround = true;
         AttachedRigidbody = hit.Collider.AttachedRigidbody;
-        if (hit.Distance > Skin) TransientPosition += down * (hit.Distance - Skin);
+        // Rest one skin above the ground, also when placed touching it: sweeps that start in contact find no way out.
+        if (hit.Distance > Skin || hit.Distance < Skin * 0.5f) TransientPosition += down * (hit.Distance - Skin);
     }
 
     /// <summary>

@@ -51,20 +51,22 @@ public class CharacterMotorTests
         return walker;
     }
 
-    private static Walker OnGround(Runtime rt, Vector3 foot)
+    private static Walker OnGround(Runtime rt, Vector3 foot, float lift = 0.05f)
     {
         Build.Ground();
-        var w = Character(foot + new Vector3(0, 0.05f, 0));
+        var w = Character(foot + new Vector3(0, lift, 0));
         rt.StepSeconds(0.2f);
         Assert.True(w.Motor.GroundingStatus.IsStableOnGround);
         return w;
     }
 
-    [Fact]
-    public void Walks_on_flat_ground_at_its_speed()
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0f)] // placed touching the ground, as a spawn point on it does
+    public void Walks_on_flat_ground_at_its_speed(float lift)
     {
         using var rt = Build.Runtime();
-        var w = OnGround(rt, Vector3.Zero);
+        var w = OnGround(rt, Vector3.Zero, lift);
         w.Wish = new Vector3(0, 0, 5);
         rt.StepSeconds(1f);
 

@@ -2,13 +2,15 @@ namespace Game.Tests.Content;
 
 public class HomesteadPlayerTests
 {
-    private static Runtime Homestead()
+    private static Runtime Homestead(bool inYard = false)
     {
+        GameScene.StartInYard = inYard;
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
         for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 60f);
         rt.StepSeconds(0.3f);
+        GameScene.StartInYard = false;
         return rt;
     }
 
@@ -28,6 +30,25 @@ public class HomesteadPlayerTests
         Assert.Same(PlayerData.PlayerCamera, Camera.Main);
         Assert.True(rt.Input.CursorLocked);
         Assert.False(rt.Input.CursorVisible);
+    }
+
+    [Fact]
+    public void Started_in_the_yard_the_player_walks_and_jumps()
+    {
+        using var rt = Homestead(inYard: true);
+        var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
+        var start = motor.TransientPosition;
+        Assert.False(InFarmhouse(start), $"the yard start is in the farmhouse at {start}");
+        rt.Input.Press(Key.W);
+        rt.StepSeconds(1f);
+        rt.Input.Release(Key.W);
+        Assert.True(Vector3.Distance(motor.TransientPosition, start) > 3f, $"W moved the player only from {start} to {motor.TransientPosition}");
+
+        rt.StepSeconds(0.5f);
+        float floor = motor.TransientPosition.Y;
+        rt.Input.Press(Key.Space);
+        rt.StepSeconds(0.2f);
+        Assert.True(motor.TransientPosition.Y > floor + 0.4f, "Space did not jump");
     }
 
     [Fact]
