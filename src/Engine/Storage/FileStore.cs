@@ -5,27 +5,30 @@ namespace Engine;
 
 /// <summary>
 /// The desktop store: one JSON file {"ints":{..},"floats":{..},"strings":{..}}. Each flush writes a temp file,
-/// syncs it to disk and renames it over the store, so a crash leaves either the old or the new file, never half of
-/// one. A malformed store is moved aside with a logged error and the game starts from defaults; a store that cannot
-/// be read is left untouched and this run writes nothing; a leftover temp file is an unfinished write and never
-/// replaces a good store.
+/// syncs it to disk, renames it over the store and syncs the folder, so a crash or a power loss leaves either the
+/// old or the new file, never half of one. The file is read key by key: a value that does not read is set aside
+/// (logged, and kept in a copy of the file) and starts at its default, every other value is kept; only a file that
+/// is not a JSON object at all is moved aside whole. A store that cannot be read is left untouched and this run
+/// writes nothing; a leftover temp file is an unfinished write and never replaces a good store. Whether the folder
+/// takes writes is tried at start, so <see cref="IKeyValueStore.WriteProblem"/> is known before the first change.
 /// </summary>
 public sealed class FileStore : MemoryStore
 {
     public const string FileName = "store.json";
-    private bool _writeFailing;
-    private bool _readFailed;
+    private bool _readFailed, _toldNotWriting;
 
     public FileStore(string filePath)
     {
         FilePath = Path.GetFullPath(filePath);
         Load();
+        if (!_readFailed) TryWrite(probe: true);
     }
 
     public static FileStore InFolder(string folder) => new(Path.Combine(folder, FileName));
 
     public string FilePath { get; }
     private string TempPath => FilePath + ".tmp";
+    private string Folder => Path.GetDirectoryName(FilePath)!;
 
     public override void Flush()
     {
@@ -33,27 +36,42 @@ public sealed class FileStore : MemoryStore
         if (_readFailed)
         {
             // The store on disk may still hold the player's progress; writing this run's defaults would replace it.
-            if (!_writeFailing) Log.Error($"Not writing the store {FilePath}: it could not be read at start.");
-            _writeFailing = true;
+            if (!_toldNotWriting) Log.Error($"Not writing the store {FilePath}: it could not be read at start.");
+            _toldNotWriting = true;
             return;
         }
+        if (TryWrite(probe: false)) IsDirty = false;
+    }
+
+    /// <summary>Writes the temp file; renames it over the store, or for a probe only removes it again.</summary>
+    private bool TryWrite(bool probe)
+    {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            if (Directory.Exists(FilePath)) throw new IOException($"a folder is in the way at {FilePath}");
+            Directory.CreateDirectory(Folder);
             using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 StoreFileFormat.Write(stream, Values);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(TempPath, FilePath, overwrite: true);
-            IsDirty = false;
-            _writeFailing = false;
+            if (probe) File.Delete(TempPath);
+            else
+            {
+                File.Move(TempPath, FilePath, overwrite: true);
+                DirectorySync.Sync(Folder);
+            }
+            if (WriteProblem != null) Log.Info($"The store {FilePath} can be written again.");
+            WriteProblem = null;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Stay dirty so the next frame tries again; say so once, not every frame.
-            if (!_writeFailing) Log.Error($"Could not write the store {FilePath}: {e.Message}");
-            _writeFailing = true;
+            if (WriteProblem == null) Log.Error($"Could not write the store {FilePath}: {e.Message}");
+            WriteProblem = e.Message;
+            TryDelete(TempPath);
+            return false;
         }
     }
 
@@ -61,19 +79,32 @@ public sealed class FileStore : MemoryStore
     {
         DropLeftoverTemp();
         if (!File.Exists(FilePath)) return;
+        byte[] bytes;
         try
         {
-            StoreFileFormat.Read(File.ReadAllBytes(FilePath), Values);
-        }
-        catch (Exception e) when (e is JsonException or FormatException)
-        {
-            Values.Clear();
-            MoveAside(e.Message);
+            bytes = File.ReadAllBytes(FilePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _readFailed = true;
+            WriteProblem = "the store could not be read at start";
             Log.Error($"Could not read the store {FilePath}: {e.Message}. Starting with defaults; the file is left as it is.");
+            return;
+        }
+        try
+        {
+            var setAside = StoreFileFormat.Read(bytes, Values);
+            if (setAside.Count == 0) return;
+            string? copy = CopyAside();
+            foreach (var reason in setAside)
+                Log.Error($"The store {FilePath} is malformed in part: {reason}; it starts at its default" +
+                          (copy != null ? $" (the file as it was is kept in {copy})." : "."));
+            IsDirty = true; // the next flush writes the file without what was set aside
+        }
+        catch (JsonException e)
+        {
+            Values.Clear();
+            MoveAside(e.Message);
         }
     }
 
@@ -97,11 +128,32 @@ public sealed class FileStore : MemoryStore
         }
     }
 
-    private void MoveAside(string reason)
+    private string AsidePath()
     {
         string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = $"{FilePath}.corrupt-{stamp}";
         for (int n = 1; File.Exists(aside); n++) aside = $"{FilePath}.corrupt-{stamp}-{n}";
+        return aside;
+    }
+
+    private string? CopyAside()
+    {
+        string aside = AsidePath();
+        try
+        {
+            File.Copy(FilePath, aside);
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not copy the store {FilePath} aside: {e.Message}");
+            return null;
+        }
+    }
+
+    private void MoveAside(string reason)
+    {
+        string aside = AsidePath();
         try
         {
             File.Move(FilePath, aside);
@@ -110,6 +162,18 @@ public sealed class FileStore : MemoryStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The store {FilePath} is malformed ({reason}) and could not be moved aside: {e.Message}. Starting with defaults.");
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more to do: a leftover temp file is dropped at the next start.
         }
     }
 }

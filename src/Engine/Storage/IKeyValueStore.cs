@@ -16,6 +16,9 @@ public interface IKeyValueStore
     /// <summary>True when something changed since the last flush.</summary>
     bool IsDirty { get; }
 
+    /// <summary>Why changes cannot be kept right now (a read-only folder, a full disk, ...); null while they can.</summary>
+    string? WriteProblem { get; }
+
     /// <summary>Makes every change durable; the frame loop calls it at the end of a frame that changed something.</summary>
     void Flush();
 }

@@ -1,11 +1,16 @@
 namespace Engine;
 
-/// <summary>A store that lives in memory: the tests' store, and the base of the file store.</summary>
-public class MemoryStore : IKeyValueStore
+/// <summary>
+/// A store that lives in memory: the tests' store, the base of the file store, and the game's store when there is
+/// nowhere to keep one (then made with the reason, so the player can be told).
+/// </summary>
+public class MemoryStore(string? writeProblem = null) : IKeyValueStore
 {
     protected readonly Dictionary<string, StoredValue> Values = new();
 
     public bool IsDirty { get; protected set; }
+
+    public string? WriteProblem { get; protected set; } = writeProblem;
 
     public int GetInt(string key, int defaultValue = 0) =>
         Values.TryGetValue(key, out var v) && v.Kind == StoredKind.Int ? v.Int : defaultValue;
@@ -63,4 +68,7 @@ public static class Store
     public static void DeleteKey(string key) => S.DeleteKey(key);
     public static void DeleteAll() => S.DeleteAll();
     public static void Save() => S.Flush();
+
+    /// <summary>Why progress cannot be kept right now; null while it can.</summary>
+    public static string? WriteProblem => S.WriteProblem;
 }

@@ -75,8 +75,8 @@ public sealed class FileStoreTests : IDisposable
         store.Flush();
         store.Flush();
         Assert.True(store.IsDirty);
-        Assert.Equal(120, new FileStore(StorePath).GetInt("Money"));
         Assert.Single(_rt.Logger.Entries, e => e.Level == LogLevel.Error);
+        Assert.Equal(120, new FileStore(StorePath).GetInt("Money"));
 
         Directory.Delete(StorePath + ".tmp");
         store.Flush();
@@ -129,6 +129,73 @@ public sealed class FileStoreTests : IDisposable
         store.Flush();
         Assert.Equal(5, new FileStore(StorePath).GetInt("Money"));
         Assert.Equal(text, File.ReadAllText(aside));
+    }
+
+    // Each file is one a player could have: an edit by hand, an editor's byte-order mark, a value of another type.
+    [Theory]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7},\"floats\":{\"Sensitivity\":0.35},\"strings\":{\"Name\":\"Ann\"}}", null)]
+    [InlineData("\uFEFF{\"ints\":{\"Money\":120,\"Day\":7},\"floats\":{\"Sensitivity\":0.35},\"strings\":{\"Name\":\"Ann\"}}", null)]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7,},\"floats\":{\"Sensitivity\":0.35,},\"strings\":{\"Name\":\"Ann\",},}", null)]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":\"seven\"},\"floats\":{\"Sensitivity\":0.35},\"strings\":{\"Name\":\"Ann\"}}", "Day")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":2147483648},\"floats\":{\"Sensitivity\":0.35},\"strings\":{\"Name\":\"Ann\"}}", "Day")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7.5},\"floats\":{\"Sensitivity\":0.35},\"strings\":{\"Name\":\"Ann\"}}", "Day")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":null},\"floats\":{\"Sensitivity\":0.35},\"strings\":{\"Name\":\"Ann\"}}", "Day")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7},\"floats\":{\"Sensitivity\":\"fast\"},\"strings\":{\"Name\":\"Ann\"}}", "Sensitivity")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7},\"floats\":{\"Sensitivity\":1e39},\"strings\":{\"Name\":\"Ann\"}}", "Sensitivity")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7,\"Sensitivity\":\"0.35\"},\"strings\":{\"Name\":\"Ann\"}}", "Sensitivity")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7},\"floats\":{\"Sensitivity\":0.35},\"strings\":{\"Name\":[\"Ann\"]}}", "Name")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7},\"floats\":{\"Sensitivity\":0.35},\"strings\":\"Name\"}", "Name", "strings")]
+    [InlineData("{\"ints\":{\"Money\":120,\"Day\":7},\"floats\":{\"Day\":3.0,\"Sensitivity\":0.35},\"strings\":{\"Name\":\"Ann\"}}", null)]
+    public void One_bad_value_costs_that_value_only(string text, string? badKey, string? named = null)
+    {
+        File.WriteAllText(StorePath, text);
+        var store = new FileStore(StorePath);
+
+        Assert.Equal(badKey != "Money", store.HasKey("Money"));
+        Assert.Equal(badKey == "Money" ? 0 : 120, store.GetInt("Money"));
+        Assert.Equal(badKey == "Day" ? 0 : 7, store.GetInt("Day"));
+        Assert.Equal(badKey == "Sensitivity" ? 1f : 0.35f, store.GetFloat("Sensitivity", 1f));
+        Assert.Equal(badKey == "Name" ? "" : "Ann", store.GetString("Name"));
+        var asides = Directory.GetFiles(_dir, FileStore.FileName + ".corrupt-*");
+        bool duplicate = text.Contains("\"floats\":{\"Day\"");
+        if (badKey == null && !duplicate)
+        {
+            Assert.Empty(asides);
+            Assert.DoesNotContain(_rt.Logger.Entries, e => e.Level == LogLevel.Error);
+            return;
+        }
+        // What was set aside is named in the log and kept, with the file as it was, in the copy beside it.
+        Assert.Equal(text, File.ReadAllText(Assert.Single(asides)));
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains($"\"{named ?? badKey ?? "Day"}\""));
+        store.Flush();
+        var again = new FileStore(StorePath);
+        Assert.Equal(store.GetInt("Day"), again.GetInt("Day"));
+        Assert.Equal("Ann", again.GetString("Name", "Ann"));
+        Assert.Single(Directory.GetFiles(_dir, FileStore.FileName + ".corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("[{\"ints\":{\"Money\":120}}]")]
+    [InlineData("\"store\"")]
+    [InlineData("{\"ints\":{\"Money\":120}")]
+    [InlineData("{\"ints\":{\"Money\":120}} trailing")]
+    public void Only_a_file_that_is_no_json_object_is_set_aside_whole(string text)
+    {
+        File.WriteAllText(StorePath, text);
+        var store = new FileStore(StorePath);
+        Assert.False(store.HasKey("Money"));
+        Assert.False(File.Exists(StorePath));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_dir, FileStore.FileName + ".corrupt-*"))));
+    }
+
+    [Fact]
+    public void A_write_renames_the_file_and_syncs_its_folder()
+    {
+        Assert.True(DirectorySync.Sync(_dir));
+        Assert.False(DirectorySync.Sync(Path.Combine(_dir, "missing")));
+        var store = WithValues(StorePath);
+        Assert.Null(store.WriteProblem);
+        Assert.Equal(new[] { StorePath }, Directory.GetFiles(_dir, FileStore.FileName + "*"));
     }
 
     [Fact]
