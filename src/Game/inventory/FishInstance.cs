@@ -1,0 +1,3 @@
+namespace Inventory;
+
+public sealed class FishInstance(ItemConfig config) : ItemInstance(config);

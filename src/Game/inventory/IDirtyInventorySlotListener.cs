@@ -1,0 +1,7 @@
+namespace Inventory;
+
+/// <summary>Told which slot changed.</summary>
+public interface IDirtyInventorySlotListener
+{
+    void OnBecomeDirty(InventorySlotData dirtySlot);
+}

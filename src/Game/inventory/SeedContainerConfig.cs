@@ -1,0 +1,11 @@
+using __Scipts.Plants_System;
+
+namespace Inventory;
+
+/// <summary>A seed packet; planting it grows its plant kind.</summary>
+public sealed class SeedContainerConfig : ItemConfig
+{
+    public PlantConfig PlantConfig { get; set; } = null!;
+
+    public override ItemInstance CreateInstance() => new SeedContainerInstance(this);
+}

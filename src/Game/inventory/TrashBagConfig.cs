@@ -1,0 +1,9 @@
+namespace Inventory;
+
+/// <summary>An empty trash bag; filling it gives the full bag's definition.</summary>
+public sealed class TrashBagConfig : ItemConfig
+{
+    public ItemConfig FullTrashBagConfig { get; set; } = null!;
+
+    public override ItemInstance CreateInstance() => new TrashBagInstance(this);
+}
