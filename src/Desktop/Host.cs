@@ -31,6 +31,7 @@ internal sealed class Host
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        MouseButtonPresses.Install();
         var world = new WorldRenderer();
         // A terminal's Ctrl+C or a system shutdown ends the game like closing the window, so the quit save runs.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnQuitSignal);

@@ -12,6 +12,9 @@ internal sealed class InputBackend
 {
     private const int Pad = 0;
     private static readonly KeyboardKey[] KeyMap = BuildKeyMap();
+    private static readonly EKey[] FromRaylib = BuildReverseMap();
+    private static readonly (EMouse Engine, MouseButton Raylib)[] MouseMap =
+        [(EMouse.Left, MouseButton.Left), (EMouse.Right, MouseButton.Right), (EMouse.Middle, MouseButton.Middle)];
     private static readonly (EPad Engine, GamepadButton Raylib)[] PadMap =
     [
         (EPad.South, GamepadButton.RightFaceDown), (EPad.East, GamepadButton.RightFaceRight),
@@ -26,11 +29,17 @@ internal sealed class InputBackend
 
     public void Poll(InputState input)
     {
+        // A press released again within the same poll shows only in raylib's queue of presses (keys) or in the
+        // callback's record (mouse); reporting it first lets the input read it as held for this one frame.
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            if (key < FromRaylib.Length && FromRaylib[key] != EKey.None) input.SetKey(FromRaylib[key], true);
         for (int k = 1; k < KeyMap.Length; k++)
             if (KeyMap[k] != KeyboardKey.Null) input.SetKey((EKey)k, Raylib.IsKeyDown(KeyMap[k]));
-        input.SetMouseButton(EMouse.Left, Raylib.IsMouseButtonDown(MouseButton.Left));
-        input.SetMouseButton(EMouse.Right, Raylib.IsMouseButtonDown(MouseButton.Right));
-        input.SetMouseButton(EMouse.Middle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        foreach (var (e, r) in MouseMap)
+        {
+            if (MouseButtonPresses.TakePress((int)r)) input.SetMouseButton(e, true);
+            input.SetMouseButton(e, Raylib.IsMouseButtonDown(r));
+        }
         input.SetMousePosition(Raylib.GetMousePosition());
         input.AddMouseDelta(Raylib.GetMouseDelta());
         input.AddScroll(Raylib.GetMouseWheelMove());
@@ -61,6 +70,14 @@ internal sealed class InputBackend
         _visible = input.CursorVisible;
         if (input.CursorVisible) Raylib.ShowCursor();
         else Raylib.HideCursor();
+    }
+
+    private static EKey[] BuildReverseMap()
+    {
+        var map = new EKey[512];
+        for (int k = 1; k < KeyMap.Length; k++)
+            if (KeyMap[k] != KeyboardKey.Null) map[(int)KeyMap[k]] = (EKey)k;
+        return map;
     }
 
     private static KeyboardKey[] BuildKeyMap()

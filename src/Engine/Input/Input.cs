@@ -12,7 +12,9 @@ public sealed class InputState
     private readonly bool[] _virtual = new bool[Keys];
     private readonly bool[] _held = new bool[Keys];
     private readonly bool[] _prev = new bool[Keys];
+    private readonly bool[] _pressedSinceLatch = new bool[Keys];
     private readonly bool[] _rawMouse = new bool[3];
+    private readonly bool[] _mousePressedSinceLatch = new bool[3];
     private readonly bool[] _mouse = new bool[3];
     private readonly bool[] _prevMouse = new bool[3];
     private readonly bool[] _rawPad = new bool[(int)GamepadButton.Count];
@@ -36,12 +38,24 @@ public sealed class InputState
     public bool CursorVisible { get; set; } = true;
 
     // Raw writers, for the host and tests.
-    public void SetKey(Key key, bool held) => _raw[(int)key] = held;
+    /// <summary>A press reads as held for the next frame even when its release comes before that frame starts.</summary>
+    public void SetKey(Key key, bool held)
+    {
+        _raw[(int)key] = held;
+        _pressedSinceLatch[(int)key] |= held;
+    }
+
     public void Press(Key key) => SetKey(key, true);
     public void Release(Key key) => SetKey(key, false);
     /// <summary>On-screen buttons hold keys through here, merged with the keyboard.</summary>
     public void SetVirtualKey(Key key, bool held) => _virtual[(int)key] = held;
-    public void SetMouseButton(MouseButton b, bool held) => _rawMouse[(int)b] = held;
+    /// <summary>Like keys: a click released within the frame still reads as held for one frame.</summary>
+    public void SetMouseButton(MouseButton b, bool held)
+    {
+        _rawMouse[(int)b] = held;
+        _mousePressedSinceLatch[(int)b] |= held;
+    }
+
     public void SetMousePosition(Vector2 pixels) => _rawMousePosition = pixels;
     public void AddMouseDelta(Vector2 pixels) => _pendingMouseDelta += pixels;
     public void AddScroll(float delta) => _pendingScroll += delta;
@@ -53,8 +67,10 @@ public sealed class InputState
     public void ReleaseAll()
     {
         Array.Clear(_raw);
+        Array.Clear(_pressedSinceLatch);
         Array.Clear(_virtual);
         Array.Clear(_rawMouse);
+        Array.Clear(_mousePressedSinceLatch);
         Array.Clear(_rawPad);
         _virtualAxes.Clear();
     }
@@ -64,12 +80,14 @@ public sealed class InputState
         for (int i = 0; i < Keys; i++)
         {
             _prev[i] = _held[i];
-            _held[i] = _raw[i] || _virtual[i];
+            _held[i] = _raw[i] || _virtual[i] || _pressedSinceLatch[i];
+            _pressedSinceLatch[i] = false;
         }
         for (int i = 0; i < 3; i++)
         {
             _prevMouse[i] = _mouse[i];
-            _mouse[i] = _rawMouse[i];
+            _mouse[i] = _rawMouse[i] || _mousePressedSinceLatch[i];
+            _mousePressedSinceLatch[i] = false;
         }
         for (int i = 0; i < _pad.Length; i++)
         {

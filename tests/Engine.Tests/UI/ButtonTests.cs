@@ -21,6 +21,18 @@ public class ButtonTests
         Assert.Equal(new[] { "buy" }, clicks);
     }
 
+    [Fact]
+    public void A_tap_pressed_and_released_within_one_frame_still_clicks()
+    {
+        var (ui, _, clicks) = Scene();
+        using var _ = ui;
+        ui.MoveTo(new Vector2(150, 120));
+        ui.Rt.Input.SetMouseButton(MouseButton.Left, true);
+        ui.Rt.Input.SetMouseButton(MouseButton.Left, false);
+        ui.Rt.StepFrames(2);
+        Assert.Equal(new[] { "buy" }, clicks);
+    }
+
     [Theory]
     [InlineData("right button", 0)]
     [InlineData("released elsewhere", 0)]
