@@ -4,8 +4,6 @@
 /// </summary>
 public static partial class GameScene
 {
-    public const float MinSensitivity = 0.1f, MaxSensitivity = 3f;
-
     private static void BuildVolumeSetting()
     {
         var applier = new GameObject("Volume Setting").AddComponent<VolumeSettingApplier>();
@@ -27,7 +25,8 @@ public static partial class GameScene
 
         HudWidgets.LocalizedLabel("Settings Title", window.Transform, "Settings", 44f, TextAnchor.MiddleCenter)
             .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(600f, 60f), new Vector2(0f, 22f));
-        var sensitivity = SettingSlider("Look Sensitivity", window.Transform, 110f, MinSensitivity, MaxSensitivity);
+        var sensitivity = SettingSlider("Look Sensitivity", window.Transform, 110f, SettingsManager.MinSensitivity,
+            SettingsManager.MaxSensitivity);
         sensitivity.GameObject.AddComponent<SensitivitySlider>().slider = sensitivity;
         var volume = SettingSlider("Master Volume", window.Transform, 200f, 0f, 1f);
         volume.GameObject.AddComponent<VolumeSlider>().slider = volume;

@@ -53,8 +53,11 @@ public static class LocalizationManager
         var s = S;
         if (s.LanguageSelected) return s.SelectedLanguage;
         var language = SystemLanguage.Current;
-        if (Store.HasKey(SaveKey) && Store.GetInt(SaveKey) is int stored && stored >= 0 && stored < LanguageList.Count)
-            language = LanguageList[stored];
+        if (Store.HasKey(SaveKey) && Store.GetInt(SaveKey, -1) is int stored)
+        {
+            if (stored >= 0 && stored < LanguageList.Count) language = LanguageList[stored];
+            else Log.Error($"The stored language \"{SaveKey}\" is {stored}, not one of the {LanguageList.Count}; the system language decides.");
+        }
         if (!LanguageList.Contains(language)) language = LanguageCode.English;
         s.SelectedLanguage = language;
         s.LanguageSelected = true;

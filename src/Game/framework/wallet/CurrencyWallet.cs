@@ -4,6 +4,7 @@ using System.Globalization;
 /// A stored whole-number balance that never goes below 0. Every change is written to the store at once, before
 /// any hook runs. Amounts are formatted with the wallet's prefix and postfix so prices and balance match.
 /// Negative amounts are refused with a logged error, and a deposit stops at the largest int instead of wrapping.
+/// A negative stored balance is refused the same way: the wallet starts at its default and the key is deleted.
 /// </summary>
 public abstract class CurrencyWallet : Behaviour
 {
@@ -56,6 +57,11 @@ public abstract class CurrencyWallet : Behaviour
 
     public void Save() => Store.SetInt(saveKey, balance);
 
+    /// <summary>Whole amounts are formatted as ints: a float would round a balance above 16,777,216.</summary>
+    public string GetStringForAmount(int amount, bool usePrefixPostfix) => usePrefixPostfix
+        ? string.Format(CultureInfo.InvariantCulture, "{0}{1}{2}", textPrefix, amount, textPostfix)
+        : amount.ToString(CultureInfo.InvariantCulture);
+
     public string GetStringForAmount(float amount, bool usePrefixPostfix) => usePrefixPostfix
         ? string.Format(CultureInfo.InvariantCulture, "{0}{1:F0}{2}", textPrefix, amount, textPostfix)
         : string.Format(CultureInfo.InvariantCulture, "{0:F0}", amount);
@@ -63,7 +69,14 @@ public abstract class CurrencyWallet : Behaviour
     public string GetStringForAmount(string amount, bool usePrefixPostfix) =>
         usePrefixPostfix ? textPrefix + amount + textPostfix : amount;
 
-    protected int ReadStored() => Store.GetInt(saveKey, defaultBalance);
+    protected int ReadStored()
+    {
+        int stored = Store.GetInt(saveKey, defaultBalance);
+        if (stored >= 0) return stored;
+        Log.Error($"The stored balance under \"{saveKey}\" is {stored}, below 0; starting from {defaultBalance}.", this);
+        Store.DeleteKey(saveKey);
+        return Math.Max(0, defaultBalance);
+    }
 
     private void Change(int newBalance)
     {

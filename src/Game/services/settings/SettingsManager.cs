@@ -1,11 +1,14 @@
 /// <summary>
 /// Look sensitivity and master volume. Loaded from the store on first use in a runtime (each runtime is one run of
-/// the game), written back at once on every change. A reset deletes both keys and reloads the defaults.
+/// the game), written back at once on every change. A reset deletes both keys and reloads the defaults. A stored
+/// value outside its slider's range (or not a number at all) is refused with a logged error: it reads as the
+/// default and its key is deleted.
 /// </summary>
 public static class SettingsManager
 {
     public const string SensitivityKey = "Sensitivity";
     public const string VolumeKey = "MasterVolume";
+    public const float MinSensitivity = 0.1f, MaxSensitivity = 3f;
     private const float DefaultValue = 1f;
 
     private static Runtime? _loadedIn;
@@ -51,8 +54,8 @@ public static class SettingsManager
 
     public static void LoadSettings()
     {
-        _sensitivity = Store.GetFloat(SensitivityKey, DefaultValue);
-        _volume = Store.GetFloat(VolumeKey, DefaultValue);
+        _sensitivity = ReadChecked(SensitivityKey, MinSensitivity, MaxSensitivity);
+        _volume = ReadChecked(VolumeKey, 0f, 1f);
         _loadedIn = Runtime.Current;
         OnSettingsLoadedEvent?.Invoke();
     }
@@ -75,6 +78,16 @@ public static class SettingsManager
         Store.DeleteKey(SensitivityKey);
         Store.DeleteKey(VolumeKey);
         LoadSettings();
+    }
+
+    // A NaN or infinite sensitivity turns the camera to NaN and hides the whole world, so it never gets that far.
+    private static float ReadChecked(string key, float min, float max)
+    {
+        float stored = Store.GetFloat(key, DefaultValue);
+        if (stored >= min && stored <= max) return stored;
+        Log.Error($"The stored setting \"{key}\" is {stored.ToString(System.Globalization.CultureInfo.InvariantCulture)}, outside {min}..{max}; using {DefaultValue}.");
+        Store.DeleteKey(key);
+        return DefaultValue;
     }
 
     private static void EnsureLoaded()

@@ -19,7 +19,7 @@ public sealed partial class DayCycleContext
     public IEnumerator FinishDayRoutine(float delayBeforeNextDay)
     {
         OnDayFinished();
-        _currentDayIndex = Math.Max(0, _currentDayIndex + 1);
+        _currentDayIndex = NextDayIndex(_currentDayIndex);
         OnCurrentDayUpdated();
         // Even no delay waits one frame; the current phase keeps running meanwhile.
         yield return new WaitSeconds(delayBeforeNextDay);
@@ -27,6 +27,14 @@ public sealed partial class DayCycleContext
         OnNewDayStartedEvent?.Invoke();
         AnalyticsManager.ReportDayStartedEvent(_currentDayIndex);
         _finishingDay = false;
+    }
+
+    /// <summary>The last day there can be stays the last one: one more would wrap round to day 0.</summary>
+    private int NextDayIndex(int index)
+    {
+        if (index < int.MaxValue) return Math.Max(0, index + 1);
+        Log.Warning($"The day index is already {int.MaxValue}, the last one; it stays there.", this);
+        return index;
     }
 
     /// <summary>Switches the sky, fog, sun and baked light to one phase's look.</summary>

@@ -93,7 +93,12 @@ public sealed partial class DayCycleContext : StateMachineContext
     protected override void OnCreated()
     {
         Instance = this;
-        _currentDayIndex = Math.Max(0, Store.GetInt(saveKey, 0));
+        _currentDayIndex = Store.GetInt(saveKey, 0);
+        if (_currentDayIndex < 0)
+        {
+            Log.Error($"The stored day index under \"{saveKey}\" is {_currentDayIndex}, below 0; starting from day 0.", this);
+            _currentDayIndex = 0;
+        }
         OnCurrentDayUpdated();
         for (int i = 0; i < days.Count; i++)
             if (days[i].Exists() && days[i].DayIndex == 0) days[i].DayIndex = i;

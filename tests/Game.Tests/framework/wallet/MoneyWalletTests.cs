@@ -96,6 +96,42 @@ public sealed class MoneyWalletTests : IDisposable
         Assert.False(_store.HasKey("unrelated"));
     }
 
+    [Theory]
+    [InlineData(-1, 20, 20, true)]
+    [InlineData(int.MinValue, 20, 20, true)]
+    [InlineData(0, 20, 0, false)]
+    [InlineData(int.MaxValue, 20, int.MaxValue, false)]
+    public void A_negative_stored_balance_is_refused_with_an_error_and_the_default(int stored, int defaultBalance, int balance, bool refused)
+    {
+        _store.SetInt(SaveKey, stored);
+        var wallet = Wallet(defaultBalance);
+        Assert.Equal(balance, wallet.GetBalance);
+        Assert.Equal(refused, _rt.Logger.Entries.Any(e => e.Level == LogLevel.Error && e.Message.Contains("below 0")));
+        Assert.Equal(!refused, _store.HasKey(SaveKey));
+    }
+
+    [Theory]
+    [InlineData(16_777_216, "$16777216")]
+    [InlineData(16_777_217, "$16777217")]
+    [InlineData(123_456_789, "$123456789")]
+    [InlineData(int.MaxValue, "$2147483647")]
+    public void Large_balances_show_their_exact_whole_number(int balance, string shown)
+    {
+        var text = new GameObject("Balance").AddComponent<Text>();
+        using (_rt.DeferCreation())
+        {
+            var ui = text.GameObject.AddComponent<WalletUI>();
+            ui.balanceText = text;
+            ui.usePostPreFixes = true;
+        }
+        _store.SetInt(SaveKey, balance);
+        var wallet = Wallet();
+        _rt.Step(0.1f);
+        _rt.Step(0.1f);
+        Assert.Equal(shown, text.Value);
+        Assert.Equal(shown, balance.ToCurrencyString(wallet, true));
+    }
+
     [Fact]
     public void Amounts_read_with_the_prefix_and_without_separators()
     {

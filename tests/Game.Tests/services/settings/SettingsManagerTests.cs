@@ -134,4 +134,39 @@ public class SettingsManagerTests
         Assert.False(store.HasKey("MasterVolume"));
         Assert.Equal(0f, screen.MixerDb, 3);
     }
+
+    // The store files as a player may have them after an edit by hand or an older build; each value reads, but some make no sense.
+    [Theory]
+    [InlineData("\"Sensitivity\":\"NaN\"", 1f, 1f, true)]
+    [InlineData("\"Sensitivity\":\"Infinity\"", 1f, 1f, true)]
+    [InlineData("\"Sensitivity\":\"-Infinity\"", 1f, 1f, true)]
+    [InlineData("\"Sensitivity\":0.05", 1f, 1f, true)]
+    [InlineData("\"Sensitivity\":3.5", 1f, 1f, true)]
+    [InlineData("\"Sensitivity\":0.1,\"MasterVolume\":0", 0.1f, 0f, false)]
+    [InlineData("\"Sensitivity\":3,\"MasterVolume\":1", 3f, 1f, false)]
+    [InlineData("\"MasterVolume\":-0.1", 1f, 1f, true)]
+    [InlineData("\"MasterVolume\":1.01", 1f, 1f, true)]
+    [InlineData("\"MasterVolume\":\"NaN\"", 1f, 1f, true)]
+    public void A_stored_setting_outside_its_range_is_refused_with_an_error_and_reads_as_the_default(
+        string floats, float sensitivity, float volume, bool refused)
+    {
+        string dir = Directory.CreateTempSubdirectory("homestead-settings-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, FileStore.FileName), "{\"floats\":{" + floats + "}}");
+            var store = FileStore.InFolder(dir);
+            using var rt = Launch(store);
+            var screen = new Screen(rt);
+
+            Assert.Equal(sensitivity, SettingsManager.Sensitivity);
+            Assert.Equal(volume, SettingsManager.Volume);
+            Assert.Equal(sensitivity, screen.Sensitivity.Value);
+            Assert.Equal(refused, rt.Logger.Entries.Any(e => e.Level == LogLevel.Error && e.Message.Contains("stored setting")));
+            Assert.Equal(!refused, store.HasKey("Sensitivity") || store.HasKey("MasterVolume"));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
 }

@@ -214,6 +214,35 @@ public sealed class DayCycleContextTests
         Assert.True(f.Cycle.WasInitialized);
     }
 
+    [Theory]
+    [InlineData(-3, true)]
+    [InlineData(int.MinValue, true)]
+    [InlineData(0, false)]
+    public void A_negative_stored_index_is_refused_with_an_error(int stored, bool refused)
+    {
+        var store = new MemoryStore();
+        store.SetInt(DayCycleFixture.Key, stored);
+        using var f = new DayCycleFixture(store: store);
+        Assert.Equal(0, f.Cycle.CurrentDayIndex);
+        Assert.Equal(refused, f.Runtime.Logger.Entries.Any(e => e.Level == LogLevel.Error && e.Message.Contains("day index")));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void The_last_day_index_saturates_instead_of_wrapping_to_day_zero(int stored, int next)
+    {
+        var store = new MemoryStore();
+        store.SetInt(DayCycleFixture.Key, stored);
+        using var f = new DayCycleFixture(store: store);
+        f.Step();
+        f.Cycle.FinishTheDay(0f);
+        f.Step(2);
+        Assert.Equal(next, f.Cycle.CurrentDayIndex);
+        Assert.Equal(next, store.GetInt(DayCycleFixture.Key));
+        Assert.True(f.Cycle.GetIsDay);
+    }
+
     [Fact]
     public void The_day_index_survives_a_relaunch()
     {
