@@ -26,6 +26,7 @@ public static partial class GameScene
         var clock = BuildClock(cycle);
         BuildAmbientMusic(cycle);
         BuildDayHud(cycle);
+        DayTasksScene.Build(cycle);
         var hints = root.AddComponent<DayCycleHints>();
         hints.dayCycleContext = cycle;
         hints.nightNotification = Assets.Load<NotificationData>("Notifications/NightIsComing");
