@@ -38,6 +38,11 @@ public sealed partial class Runtime : IDisposable
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(this);
         Assets = new AssetStore(this, Options.ResourcesFolder ?? AssetStore.DefaultResourcesFolder);
+        Random = new System.Random();
+        IsEditor = App.DefaultIsEditor;
+        SystemLanguage = App.DefaultSystemLanguage;
+        ScreenWidth = Screen.DefaultWidth;
+        ScreenHeight = Screen.DefaultHeight;
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime: create an Engine.Runtime first.");
@@ -51,6 +56,17 @@ public sealed partial class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public RoutineScheduler Routines { get; }
     public AssetStore Assets { get; }
+    /// <summary>Every static service, event and state of the game that belongs to this run.</summary>
+    public ServiceRegistry Services { get; } = new();
+    /// <summary>The generator behind <see cref="Rand"/> while this runtime is current.</summary>
+    public System.Random Random { get; set; }
+    /// <summary>This run's <see cref="App.IsEditor"/>.</summary>
+    public bool IsEditor { get; set; }
+    /// <summary>This run's <see cref="App.SystemLanguage"/>.</summary>
+    public string SystemLanguage { get; set; }
+    /// <summary>This run's <see cref="Screen"/> size in pixels.</summary>
+    public int ScreenWidth { get; set; }
+    public int ScreenHeight { get; set; }
     public int TargetFrameRate { get; set; } = 60;
     public bool QuitRequested { get; set; }
     public bool InFrame { get; private set; }
@@ -147,11 +163,15 @@ public sealed partial class Runtime : IDisposable
         foreach (var child in t.Children) Collect(child, list, includeInactive);
     }
 
-    /// <summary>Flushes the store and retires every object, so statics that outlive this runtime read as gone.</summary>
+    /// <summary>
+    /// Flushes the store, retires every object and clears the service registry, so statics that outlive this
+    /// runtime read as gone and its event handlers are dropped.
+    /// </summary>
     public void Dispose()
     {
         if (Store.IsDirty) Store.Flush();
         RetireAll();
+        Services.Clear();
         DisposePhysics();
         Logger.Dispose();
         if (_current == this) _current = null;

@@ -1,14 +1,14 @@
 namespace Engine;
 
-/// <summary>The one shared random generator; seed it for repeatable runs and tests.</summary>
+/// <summary>The current runtime's random generator; seed it for repeatable runs and tests.</summary>
 public static class Rand
 {
-    private static System.Random _rng = new();
+    private static System.Random Generator => App.Random;
 
-    public static void Seed(int seed) => _rng = new System.Random(seed);
+    public static void Seed(int seed) => App.Random = new System.Random(seed);
 
     /// <summary>Uniform in [0,1], both ends included.</summary>
-    public static float Value => _rng.Next(0, 0x1000001) / (float)0x1000000;
+    public static float Value => Generator.Next(0, 0x1000001) / (float)0x1000000;
 
     /// <summary>Uniform float in [a,b], both ends included.</summary>
     public static float Range(float a, float b) => a + (b - a) * Value;
@@ -17,7 +17,7 @@ public static class Rand
     public static int Range(int a, int b)
     {
         if (b <= a) return a;
-        return (int)(a + _rng.NextInt64((long)b - a));
+        return (int)(a + Generator.NextInt64((long)b - a));
     }
 
     public static Vector3 InsideUnitSphere
@@ -52,8 +52,8 @@ public static class Rand
 
     private static float Gauss()
     {
-        double u1 = 1.0 - _rng.NextDouble();
-        double u2 = _rng.NextDouble();
+        double u1 = 1.0 - Generator.NextDouble();
+        double u2 = Generator.NextDouble();
         return (float)(Math.Sqrt(-2.0 * Math.Log(u1)) * Math.Cos(2.0 * Math.PI * u2));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>
 /// The player: a capsule character standing in the farmhouse, its first-person camera rig, the view setups, the
 /// cursor switches and the input router, all wired together as the player's registry expects.
@@ -12,7 +14,12 @@ public static partial class GameScene
         PlayerCameraInput CameraInput, PlayerMovementInput Movement, ViewSetupController ViewSetups);
 
     /// <summary>Set by the host's "yard" start switch: the player starts in the yard, facing the farmhouse.</summary>
-    public static bool StartInYard { get; set; }
+    public static bool StartInYard
+    {
+        get => StartInYardSlot.Value?.Value ?? false;
+        set => StartInYardSlot.GetOrCreate(static () => new StrongBox<bool>()).Value = value;
+    }
+    private static readonly Service<StrongBox<bool>> StartInYardSlot = new();
 
     private static void BuildPlayer()
     {

@@ -2,7 +2,8 @@ using Inventory;
 
 /// <summary>
 /// The player's registry: publishes the player's services as statics when the player object is created, so the
-/// rest of the game reads them instead of searching. A later player overwrites them; nothing clears them.
+/// rest of the game reads them instead of searching. A later player replaces them. They are held by the current
+/// runtime: each reads as null once its object (or the registry) is destroyed or the runtime is disposed.
 /// References of systems not in the game yet stay unset.
 /// </summary>
 public sealed class PlayerData : Behaviour
@@ -21,36 +22,26 @@ public sealed class PlayerData : Behaviour
     public GameObject itemsHandObject = null!;
     public PlayerHeatManager playerHeatManager = null!;
 
-    public static PlayerData Instance { get; private set; } = null!;
-    public static Transform PlayerTransform { get; private set; } = null!;
-    public static PlayerCollider PlayerCollider { get; private set; } = null!;
-    public static InventoryPresenter InventoryPresenter { get; private set; } = null!;
-    public static SelectedVolumeController SelectedVolumeController { get; private set; } = null!;
-    public static ContainersManager ContainersManager { get; private set; } = null!;
-    public static Camera PlayerCamera { get; private set; } = null!;
-    public static PlayerLifeHandler PlayerLifeHandler { get; private set; } = null!;
-    public static PlayerInSafeAreaStatusProvider PlayerInSafeAreaStatusProvider { get; private set; } = null!;
-    public static PlayerMovementInput MovementInput { get; private set; } = null!;
-    public static PlayerCameraInput CameraInput { get; private set; } = null!;
-    public static ExampleCharacterCamera CameraController { get; private set; } = null!;
-    public static GameObject ItemsHandObject { get; private set; } = null!;
-    public static PlayerHeatManager PlayerHeatManager { get; private set; } = null!;
+    private static readonly Service<PlayerData> InstanceSlot = new();
 
-    protected override void OnCreated()
-    {
-        Instance = this;
-        PlayerTransform = playerTransform;
-        PlayerCollider = playerCollider;
-        InventoryPresenter = inventoryPresenter;
-        SelectedVolumeController = selectedVolumeController;
-        ContainersManager = containersManager;
-        PlayerCamera = playerCamera;
-        PlayerLifeHandler = playerLifeHandler;
-        PlayerInSafeAreaStatusProvider = playerInSafeAreaStatusProvider;
-        MovementInput = movementInput;
-        CameraInput = cameraInput;
-        CameraController = cameraController;
-        ItemsHandObject = itemsHandObject;
-        PlayerHeatManager = playerHeatManager;
-    }
+    /// <summary>The last player created in the current runtime; null once it is destroyed.</summary>
+    public static PlayerData Instance => InstanceSlot.Value!;
+    public static Transform PlayerTransform => Live(InstanceSlot.Value?.playerTransform);
+    public static PlayerCollider PlayerCollider => Live(InstanceSlot.Value?.playerCollider);
+    public static InventoryPresenter InventoryPresenter => Live(InstanceSlot.Value?.inventoryPresenter);
+    public static SelectedVolumeController SelectedVolumeController => Live(InstanceSlot.Value?.selectedVolumeController);
+    public static ContainersManager ContainersManager => Live(InstanceSlot.Value?.containersManager);
+    public static Camera PlayerCamera => Live(InstanceSlot.Value?.playerCamera);
+    public static PlayerLifeHandler PlayerLifeHandler => Live(InstanceSlot.Value?.playerLifeHandler);
+    public static PlayerInSafeAreaStatusProvider PlayerInSafeAreaStatusProvider => Live(InstanceSlot.Value?.playerInSafeAreaStatusProvider);
+    public static PlayerMovementInput MovementInput => Live(InstanceSlot.Value?.movementInput);
+    public static PlayerCameraInput CameraInput => Live(InstanceSlot.Value?.cameraInput);
+    public static ExampleCharacterCamera CameraController => Live(InstanceSlot.Value?.cameraController);
+    public static GameObject ItemsHandObject => Live(InstanceSlot.Value?.itemsHandObject);
+    public static PlayerHeatManager PlayerHeatManager => Live(InstanceSlot.Value?.playerHeatManager);
+
+    protected override void OnCreated() => InstanceSlot.Value = this;
+
+    // The types stay non-nullable for their callers; a destroyed reference still reads as null.
+    private static T Live<T>(T? reference) where T : EngineObject => reference.Exists() ? reference : null!;
 }

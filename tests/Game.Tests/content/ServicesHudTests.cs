@@ -4,7 +4,6 @@ namespace Game.Tests.Content;
 public sealed class ServicesHudTests : IDisposable
 {
     private const float Dt = 1f / 60f;
-    private readonly string _systemLanguage = App.SystemLanguage;
     private readonly Runtime _rt = new(new RuntimeOptions { RethrowHookExceptions = true });
 
     public ServicesHudTests()
@@ -17,7 +16,6 @@ public sealed class ServicesHudTests : IDisposable
 
     public void Dispose()
     {
-        App.SystemLanguage = _systemLanguage;
         _rt.RaiseQuit();
         _rt.Dispose();
     }

@@ -5,18 +5,9 @@ public sealed class DeveloperModeTests : IDisposable
     private readonly Runtime _rt = new(new RuntimeOptions { RethrowHookExceptions = true });
     private int _events;
 
-    public DeveloperModeTests()
-    {
-        DeveloperMode.SetDeveloperModeEnabled(false);
-        DeveloperMode.OnIsEnabledChangedEvent += Count;
-    }
+    public DeveloperModeTests() => DeveloperMode.OnIsEnabledChangedEvent += Count;
 
-    public void Dispose()
-    {
-        DeveloperMode.OnIsEnabledChangedEvent -= Count;
-        DeveloperMode.SetDeveloperModeEnabled(false);
-        _rt.Dispose();
-    }
+    public void Dispose() => _rt.Dispose();
 
     private void Count() => _events++;
 

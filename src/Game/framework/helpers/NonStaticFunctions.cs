@@ -4,7 +4,8 @@ using System.Collections;
 public sealed class NonStaticFunctions : Behaviour
 {
     /// <summary>The last one created; reads as absent through <c>Exists()</c> once destroyed.</summary>
-    public static NonStaticFunctions? Instance { get; private set; }
+    public static NonStaticFunctions? Instance { get => InstanceSlot.Value; private set => InstanceSlot.Value = value; }
+    private static readonly Service<NonStaticFunctions> InstanceSlot = new();
 
     protected override void OnCreated() => Instance = this;
 

@@ -5,24 +5,22 @@
 /// </summary>
 public static class KeptService
 {
-    /// <summary>The instance while it is registered in the current runtime; else null.</summary>
-    public static T? Live<T>(T? instance) where T : Component =>
-        instance.Exists() && Runtime.CurrentOrNull is { } rt && instance.GameObject.Scene == rt.Scenes.KeptScene
-            ? instance
-            : null;
+    /// <summary>The slot's service while it lives among the current runtime's kept objects; else null.</summary>
+    public static T? Live<T>(Service<T> slot) where T : Component =>
+        slot.Value is { } instance && instance.GameObject.Scene == Runtime.Current.Scenes.KeptScene ? instance : null;
 
     /// <summary>
     /// Registers a newly created service: detached from its parent and kept across loads. When one is already
     /// registered, removes only the new component (its object and other components stay) and returns false.
     /// </summary>
-    public static bool TryRegister<T>(T service, ref T? instance) where T : Component
+    public static bool TryRegister<T>(T service, Service<T> slot) where T : Component
     {
-        if (Live(instance) != null)
+        if (Live(slot) != null)
         {
             GameObject.DestroyImmediate(service);
             return false;
         }
-        instance = service;
+        slot.Value = service;
         service.Transform.SetParent(null, worldPositionStays: true);
         Runtime.Current.Scenes.KeepAcrossLoads(service.GameObject);
         return true;

@@ -15,28 +15,20 @@ public static class LocalizationManager
         LanguageCode.Arabic, LanguageCode.Portuguese, LanguageCode.Indonesian, LanguageCode.Turkish,
     ];
 
-    private static State? _state;
+    private static readonly Service<State> StateSlot = new();
 
     /// <summary>After every language change, also to the language already current.</summary>
-    public static event Action? OnLanguageChangedEvent;
+    public static event Action? OnLanguageChangedEvent { add => LanguageChanged.Add(value); remove => LanguageChanged.Remove(value); }
+    private static readonly RuntimeEvent<Action> LanguageChanged = new();
 
-    private sealed class State(Runtime owner)
+    private sealed class State
     {
-        public readonly Runtime Owner = owner;
         public readonly LocalizationData Data = LoadData();
         public LanguageCode SelectedLanguage = LanguageCode.English;
         public bool LanguageSelected;
     }
 
-    private static State S
-    {
-        get
-        {
-            var rt = Runtime.Current;
-            if (_state == null || _state.Owner != rt) _state = new State(rt);
-            return _state;
-        }
-    }
+    private static State S => StateSlot.GetOrCreate(static () => new State());
 
     public static LocalizationData Data => S.Data;
 
@@ -75,7 +67,7 @@ public static class LocalizationManager
         s.SelectedLanguage = language;
         s.LanguageSelected = true;
         SaveSelectedLanguage();
-        OnLanguageChangedEvent?.Invoke();
+        LanguageChanged.Handlers?.Invoke();
     }
 
     public static void SetLanguage(int index)

@@ -5,7 +5,7 @@
 /// </summary>
 public sealed class NotificationsDisplay : Behaviour
 {
-    private static NotificationsDisplay? _instance;
+    private static readonly Service<NotificationsDisplay> InstanceSlot = new();
 
     public GameObject notificationPanel = null!;
     public Image? iconImage;
@@ -16,9 +16,9 @@ public sealed class NotificationsDisplay : Behaviour
     private float _lastNotificationTime;
 
     /// <summary>The last one created, while it exists.</summary>
-    public static NotificationsDisplay? Instance => _instance.Exists() ? _instance : null;
+    public static NotificationsDisplay? Instance => InstanceSlot.Value;
 
-    protected override void OnCreated() => _instance = this;
+    protected override void OnCreated() => InstanceSlot.Value = this;
 
     public bool TryShowNotification(NotificationData data)
     {

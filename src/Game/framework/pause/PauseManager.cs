@@ -5,20 +5,21 @@
 /// </summary>
 public sealed class PauseManager : Behaviour
 {
-    private static PauseManager? _instance;
+    private static readonly Service<PauseManager> InstanceSlot = new();
 
     /// <summary>The switch whose on state means paused; its kind is chosen by the scene.</summary>
     public AToggleable pauseToggle = null!;
 
-    public static PauseManager? Instance => KeptService.Live(_instance);
+    public static PauseManager? Instance => KeptService.Live(InstanceSlot);
 
-    public static event Action<bool>? OnPausedToggledEvent;
+    public static event Action<bool>? OnPausedToggledEvent { add => PausedToggled.Add(value); remove => PausedToggled.Remove(value); }
+    private static readonly RuntimeEvent<Action<bool>> PausedToggled = new();
 
     public AToggleable PauseToggle => pauseToggle;
 
     protected override void OnCreated()
     {
-        if (!KeptService.TryRegister(this, ref _instance)) return;
+        if (!KeptService.TryRegister(this, InstanceSlot)) return;
         pauseToggle.OnIsActiveUpdatedEvent += OnPauseUpdated;
         pauseToggle.OnToggledEvent += OnPauseToggled;
         OnPauseUpdated();
@@ -33,5 +34,5 @@ public sealed class PauseManager : Behaviour
 
     private void OnPauseUpdated() => Time.TimeScale = pauseToggle.IsEnabled ? 0f : 1f;
 
-    private static void OnPauseToggled(bool paused) => OnPausedToggledEvent?.Invoke(paused);
+    private static void OnPauseToggled(bool paused) => PausedToggled.Handlers?.Invoke(paused);
 }

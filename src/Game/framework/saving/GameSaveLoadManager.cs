@@ -7,23 +7,24 @@ using System.Collections;
 /// </summary>
 public sealed class GameSaveLoadManager : Behaviour
 {
-    private static GameSaveLoadManager? _instance;
+    private static readonly Service<GameSaveLoadManager> InstanceSlot = new();
 
     /// <summary>Scaled seconds after start during which save signals are dropped.</summary>
     public float initialSaveDelay;
 
     private bool _savePermitted;
 
-    public static GameSaveLoadManager? Instance => KeptService.Live(_instance);
+    public static GameSaveLoadManager? Instance => KeptService.Live(InstanceSlot);
 
     /// <summary>The save signal.</summary>
-    public static event Action? OnSaveEvent;
+    public static event Action? OnSaveEvent { add => SaveSignal.Add(value); remove => SaveSignal.Remove(value); }
+    private static readonly RuntimeEvent<Action> SaveSignal = new();
 
     public bool IsSavePermitted => _savePermitted;
 
     protected override void OnCreated()
     {
-        if (!KeptService.TryRegister(this, ref _instance)) return;
+        if (!KeptService.TryRegister(this, InstanceSlot)) return;
         PauseManager.OnPausedToggledEvent += OnPauseManagerToggled;
     }
 
@@ -40,7 +41,7 @@ public sealed class GameSaveLoadManager : Behaviour
 
     public void Save()
     {
-        if (_savePermitted) OnSaveEvent?.Invoke();
+        if (_savePermitted) SaveSignal.Handlers?.Invoke();
     }
 
     private void OnPauseManagerToggled(bool paused)

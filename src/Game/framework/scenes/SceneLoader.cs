@@ -7,18 +7,18 @@ using System.Collections;
 /// </summary>
 public sealed class SceneLoader : Behaviour
 {
-    private static SceneLoader? _instance;
+    private static readonly Service<SceneLoader> InstanceSlot = new();
 
     private bool _isLoading;
 
-    public static SceneLoader? Instance => KeptService.Live(_instance);
+    public static SceneLoader? Instance => KeptService.Live(InstanceSlot);
 
     public bool IsLoading => _isLoading;
 
     /// <summary>The running load, or the last one; null before the first.</summary>
     public AsyncOperation? CurrentOperation { get; private set; }
 
-    protected override void OnCreated() => KeptService.TryRegister(this, ref _instance);
+    protected override void OnCreated() => KeptService.TryRegister(this, InstanceSlot);
 
     public static bool TryLoadSceneStatic(int sceneIndex) => Instance is { } loader && loader.TryLoadScene(sceneIndex);
 

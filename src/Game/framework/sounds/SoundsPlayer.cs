@@ -4,16 +4,16 @@
 /// </summary>
 public sealed class SoundsPlayer : Behaviour
 {
-    private static SoundsPlayer? _instance;
+    private static readonly Service<SoundsPlayer> InstanceSlot = new();
 
     public AudioSourcesQueuePool sourcesQueuePool = null!;
     /// <summary>Where presets that name no group play.</summary>
     public AudioMixerGroup? defaultGroup;
 
     /// <summary>The last one created, while it exists.</summary>
-    public static SoundsPlayer? Instance => _instance.Exists() ? _instance : null;
+    public static SoundsPlayer? Instance => InstanceSlot.Value;
 
-    protected override void OnCreated() => _instance = this;
+    protected override void OnCreated() => InstanceSlot.Value = this;
 
     /// <summary>The usual entry point: plays when a player exists, else nothing, silently.</summary>
     public static AudioSource? TryPlaySound(SoundPresetBase? preset, Vector3 position, Transform? parent = null, float delay = 0f) =>

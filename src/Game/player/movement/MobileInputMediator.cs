@@ -4,9 +4,9 @@
 /// </summary>
 public sealed class MobileInputMediator : Behaviour
 {
-    private static MobileInputMediator? _instance;
+    private static readonly Service<MobileInputMediator> InstanceSlot = new();
 
-    public static MobileInputMediator? Instance => KeptService.Live(_instance);
+    public static MobileInputMediator? Instance => KeptService.Live(InstanceSlot);
 
     public bool useMobileInputInEditor { get; set; }
 
@@ -20,5 +20,5 @@ public sealed class MobileInputMediator : Behaviour
         if (Instance is { } mediator) mediator.useMobileInputInEditor = !mediator.useMobileInputInEditor;
     }
 
-    protected override void OnCreated() => KeptService.TryRegister(this, ref _instance);
+    protected override void OnCreated() => KeptService.TryRegister(this, InstanceSlot);
 }

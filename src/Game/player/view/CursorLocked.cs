@@ -5,13 +5,13 @@
 /// </summary>
 public sealed class CursorLocked : AToggleableEnabled
 {
-    private static CursorLocked? _instance;
+    private static readonly Service<CursorLocked> InstanceSlot = new();
 
     public CursorLockMode modeWhenUnLocked = CursorLockMode.None;
 
-    public static CursorLocked? Instance => KeptService.Live(_instance);
+    public static CursorLocked? Instance => KeptService.Live(InstanceSlot);
 
-    protected override void OnCreated() => KeptService.TryRegister(this, ref _instance);
+    protected override void OnCreated() => KeptService.TryRegister(this, InstanceSlot);
 
     public void SetLocked(bool locked) => SetEnabled(locked, this);
 

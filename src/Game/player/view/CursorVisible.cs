@@ -1,11 +1,11 @@
 /// <summary>Owns the cursor's visibility: shown only while some client asks for it. Kept for the whole run.</summary>
 public sealed class CursorVisible : AToggleableDisabled
 {
-    private static CursorVisible? _instance;
+    private static readonly Service<CursorVisible> InstanceSlot = new();
 
-    public static CursorVisible? Instance => KeptService.Live(_instance);
+    public static CursorVisible? Instance => KeptService.Live(InstanceSlot);
 
-    protected override void OnCreated() => KeptService.TryRegister(this, ref _instance);
+    protected override void OnCreated() => KeptService.TryRegister(this, InstanceSlot);
 
     public void SetVisible(bool visible) => SetEnabled(visible, this);
 

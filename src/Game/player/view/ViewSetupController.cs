@@ -13,7 +13,8 @@ public sealed class ViewSetupController : Behaviour
 
     [NonSerialized] private Stack<ViewSetup> _setupHistory = new();
 
-    public static ViewSetupController Instance { get; private set; } = null!;
+    public static ViewSetupController Instance { get => InstanceSlot.Value!; private set => InstanceSlot.Value = value; }
+    private static readonly Service<ViewSetupController> InstanceSlot = new();
 
     private ViewSetup? CurrentSetup => _setupHistory.Count > 0 ? _setupHistory.Peek() : null;
 

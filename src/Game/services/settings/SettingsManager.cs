@@ -11,66 +11,60 @@ public static class SettingsManager
     public const float MinSensitivity = 0.1f, MaxSensitivity = 3f;
     private const float DefaultValue = 1f;
 
-    private static Runtime? _loadedIn;
-    private static float _sensitivity;
-    private static float _volume;
+    private sealed class State
+    {
+        public float Sensitivity;
+        public float Volume;
+    }
 
-    public static event Action? OnSettingsChangedEvent;
-    public static event Action? OnSettingsLoadedEvent;
+    private static readonly Service<State> Loaded = new();
 
-    private static bool Initialized => _loadedIn != null && _loadedIn == Runtime.CurrentOrNull;
+    public static event Action? OnSettingsChangedEvent { add => SettingsChanged.Add(value); remove => SettingsChanged.Remove(value); }
+    private static readonly RuntimeEvent<Action> SettingsChanged = new();
+    public static event Action? OnSettingsLoadedEvent { add => SettingsLoaded.Add(value); remove => SettingsLoaded.Remove(value); }
+    private static readonly RuntimeEvent<Action> SettingsLoaded = new();
 
     public static float Sensitivity
     {
-        get
-        {
-            EnsureLoaded();
-            return _sensitivity;
-        }
+        get => EnsureLoaded().Sensitivity;
         set
         {
-            EnsureLoaded();
-            _sensitivity = value;
-            OnSettingsChangedEvent?.Invoke();
+            EnsureLoaded().Sensitivity = value;
+            SettingsChanged.Handlers?.Invoke();
             SaveSensitivity();
         }
     }
 
     public static float Volume
     {
-        get
-        {
-            EnsureLoaded();
-            return _volume;
-        }
+        get => EnsureLoaded().Volume;
         set
         {
-            EnsureLoaded();
-            _volume = value;
-            OnSettingsChangedEvent?.Invoke();
+            EnsureLoaded().Volume = value;
+            SettingsChanged.Handlers?.Invoke();
             SaveVolume();
         }
     }
 
     public static void LoadSettings()
     {
-        _sensitivity = ReadChecked(SensitivityKey, MinSensitivity, MaxSensitivity);
-        _volume = ReadChecked(VolumeKey, 0f, 1f);
-        _loadedIn = Runtime.Current;
-        OnSettingsLoadedEvent?.Invoke();
+        Loaded.Value = new State
+        {
+            Sensitivity = ReadChecked(SensitivityKey, MinSensitivity, MaxSensitivity),
+            Volume = ReadChecked(VolumeKey, 0f, 1f),
+        };
+        SettingsLoaded.Handlers?.Invoke();
     }
 
     // Saving reads first, so a save before any read cannot write zero over the stored value.
     public static void SaveSensitivity()
     {
-        EnsureLoaded();
-        Store.SetFloat(SensitivityKey, _sensitivity);
+        Store.SetFloat(SensitivityKey, EnsureLoaded().Sensitivity);
     }
 
     public static void SaveVolume()
     {
-        EnsureLoaded();
-        Store.SetFloat(VolumeKey, _volume);
+        Store.SetFloat(VolumeKey, EnsureLoaded().Volume);
     }
 
     public static void ResetSettings()
@@ -90,8 +84,9 @@ public static class SettingsManager
         return DefaultValue;
     }
 
-    private static void EnsureLoaded()
+    private static State EnsureLoaded()
     {
-        if (!Initialized) LoadSettings();
+        if (Loaded.Value == null) LoadSettings();
+        return Loaded.Value!;
     }
 }

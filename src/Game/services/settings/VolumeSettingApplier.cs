@@ -5,14 +5,14 @@
 /// </summary>
 public sealed class VolumeSettingApplier : Behaviour
 {
-    private static VolumeSettingApplier? _instance;
+    private static readonly Service<VolumeSettingApplier> InstanceSlot = new();
 
     public AudioMixerGroup mixerTarget = null!;
     public string volumeParameterName = "";
 
     protected override void OnCreated()
     {
-        if (!KeptService.TryRegister(this, ref _instance)) return;
+        if (!KeptService.TryRegister(this, InstanceSlot)) return;
         SettingsManager.OnSettingsChangedEvent += ApplySetting;
         SettingsManager.OnSettingsLoadedEvent += ApplySetting;
         ApplySetting();

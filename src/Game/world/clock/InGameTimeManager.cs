@@ -9,10 +9,12 @@ public sealed class InGameTimeManager : Behaviour
     // The clock text is asked for every frame: every minute's text is made once, so showing it allocates nothing.
     private static readonly string[] ClockTexts = Enumerable.Range(0, TotalDayDuration).Select(Format).ToArray();
 
-    public static InGameTimeManager? Instance { get; private set; }
+    public static InGameTimeManager? Instance { get => InstanceSlot.Value; private set => InstanceSlot.Value = value; }
+    private static readonly Service<InGameTimeManager> InstanceSlot = new();
 
     /// <summary>Every set of the time, also when the minute did not change.</summary>
-    public static event Action? OnTimeUpdatedEvent;
+    public static event Action? OnTimeUpdatedEvent { add => TimeUpdated.Add(value); remove => TimeUpdated.Remove(value); }
+    private static readonly RuntimeEvent<Action> TimeUpdated = new();
 
     public DayCycleContext? dayCycleContext;
     public int dayStartTime;
@@ -29,7 +31,7 @@ public sealed class InGameTimeManager : Behaviour
         private set
         {
             _currentTime = value;
-            OnTimeUpdatedEvent?.Invoke();
+            TimeUpdated.Handlers?.Invoke();
         }
     }
 

@@ -57,7 +57,7 @@ public sealed partial class DayCycleContext
     {
         _eventCooldown = 0f;
         if (playerFainting.Exists()) playerFainting.StopFainting();
-        OnDayFinishedEvent?.Invoke();
+        DayFinished.Handlers?.Invoke();
     }
 
     /// <summary>The night and the blood moon end the same way: no more spawning, and every enemy walks back.</summary>

@@ -7,13 +7,16 @@ using _Scripts.State_Machine;
 /// </summary>
 public sealed partial class DayCycleContext : StateMachineContext
 {
-    public static DayCycleContext? Instance { get; private set; }
+    public static DayCycleContext? Instance { get => InstanceSlot.Value; private set => InstanceSlot.Value = value; }
+    private static readonly Service<DayCycleContext> InstanceSlot = new();
 
     /// <summary>A day is over (fainting already stopped), before the index advances.</summary>
-    public static event Action? OnDayFinishedEvent;
+    public static event Action? OnDayFinishedEvent { add => DayFinished.Add(value); remove => DayFinished.Remove(value); }
+    private static readonly RuntimeEvent<Action> DayFinished = new();
 
     /// <summary>Right after <see cref="OnCurrentDayUpdatedEvent"/>, on every set of the index.</summary>
-    public static event Action? OnDayUpdatedEvent;
+    public static event Action? OnDayUpdatedEvent { add => DayUpdated.Add(value); remove => DayUpdated.Remove(value); }
+    private static readonly RuntimeEvent<Action> DayUpdated = new();
 
     /// <summary>Every entry into the day phase, before the day environment is applied.</summary>
     public event Action? OnDayStartedEvent;
@@ -152,6 +155,6 @@ public sealed partial class DayCycleContext : StateMachineContext
     {
         Store.SetInt(saveKey, _currentDayIndex);
         OnCurrentDayUpdatedEvent?.Invoke();
-        OnDayUpdatedEvent?.Invoke();
+        DayUpdated.Handlers?.Invoke();
     }
 }

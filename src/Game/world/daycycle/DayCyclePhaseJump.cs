@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>
 /// Runs the day cycle quickly to a requested moment at launch (noon, the night, a blood moon at noon) and then lets
 /// it run at normal speed. Only the developer's start switches request a moment; the game itself never does.
@@ -9,8 +11,14 @@ public sealed class DayCyclePhaseJump : Behaviour
     /// <summary>Game seconds into a night or blood moon, so the fog has drifted into it.</summary>
     private const float Settle = 5f;
 
-    /// <summary>Set by the host before the game scene loads.</summary>
-    public static DayCyclePhase Requested { get; set; }
+    private static readonly Service<StrongBox<DayCyclePhase>> RequestedSlot = new();
+
+    /// <summary>Set by the host before the game scene loads; held by that runtime.</summary>
+    public static DayCyclePhase Requested
+    {
+        get => RequestedSlot.Value?.Value ?? DayCyclePhase.None;
+        set => RequestedSlot.GetOrCreate(static () => new StrongBox<DayCyclePhase>()).Value = value;
+    }
 
     public DayCycleContext? dayCycleContext;
     public InGameTimeManager? clock;

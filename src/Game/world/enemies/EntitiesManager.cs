@@ -4,7 +4,8 @@
 /// </summary>
 public sealed class EntitiesManager : Behaviour
 {
-    public static EntitiesManager? Instance { get; private set; }
+    public static EntitiesManager? Instance { get => InstanceSlot.Value; private set => InstanceSlot.Value = value; }
+    private static readonly Service<EntitiesManager> InstanceSlot = new();
 
     protected override void OnCreated() => Instance = this;
 

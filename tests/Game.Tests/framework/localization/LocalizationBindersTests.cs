@@ -10,7 +10,6 @@ public sealed class LocalizationBindersTests : IDisposable
         """;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("loc").FullName;
-    private readonly string _systemLanguage = App.SystemLanguage;
     private readonly Runtime _rt;
 
     public LocalizationBindersTests()
@@ -22,7 +21,6 @@ public sealed class LocalizationBindersTests : IDisposable
 
     public void Dispose()
     {
-        App.SystemLanguage = _systemLanguage;
         _rt.Dispose();
         Directory.Delete(_folder, recursive: true);
     }

@@ -10,7 +10,6 @@ public sealed class LocalizationManagerTests : IDisposable
         """;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("loc").FullName;
-    private readonly string _systemLanguage = App.SystemLanguage;
     private readonly Runtime _rt;
     private int _changes;
 
@@ -23,8 +22,6 @@ public sealed class LocalizationManagerTests : IDisposable
 
     public void Dispose()
     {
-        LocalizationManager.OnLanguageChangedEvent -= CountChange;
-        App.SystemLanguage = _systemLanguage;
         _rt.Dispose();
         Directory.Delete(_folder, recursive: true);
     }

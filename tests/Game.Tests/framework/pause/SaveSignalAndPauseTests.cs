@@ -15,8 +15,6 @@ public sealed class SaveSignalAndPauseTests : IDisposable
 
     public void Dispose()
     {
-        GameSaveLoadManager.OnSaveEvent -= CountSave;
-        PauseManager.OnPausedToggledEvent -= _pauseEvents.Add;
         _rt.RaiseQuit();
         _rt.Dispose();
     }

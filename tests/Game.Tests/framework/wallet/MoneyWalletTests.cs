@@ -15,7 +15,6 @@ public sealed class MoneyWalletTests : IDisposable
 
     public void Dispose()
     {
-        MoneyWallet.OnBalanceUpdatedEvent -= CountUpdate;
         _rt.RaiseQuit();
         _rt.Dispose();
     }

@@ -26,6 +26,24 @@ public class PlayerRegistryTests
         Assert.Null(PlayerData.CameraController);
     }
 
+    [Fact]
+    public void Registry_statics_read_as_null_once_the_player_is_destroyed_or_the_runtime_disposed()
+    {
+        var f = new PlayerFixture();
+        Assert.NotNull(PlayerData.MovementInput);
+        GameObject.Destroy(f.Parts.Player);
+        f.Step(PlayerFixture.Dt);
+        Assert.Null(PlayerData.PlayerTransform);
+        Assert.Null(PlayerData.MovementInput);
+
+        using var g = new PlayerFixture();
+        Assert.Same(g.Parts.Player.Transform, PlayerData.PlayerTransform);
+        g.Dispose();
+        Assert.Null(PlayerData.Instance);
+        Assert.Null(PlayerData.CameraController);
+        f.Dispose();
+    }
+
     [Theory]
     [InlineData(4.99f, true)]
     [InlineData(5f, false)]

@@ -33,9 +33,5 @@ internal sealed class DayCycleFixture : IDisposable
 
     public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Dt));
 
-    public void Dispose()
-    {
-        DeveloperMode.SetDeveloperModeEnabled(false);
-        Runtime.Dispose();
-    }
+    public void Dispose() => Runtime.Dispose();
 }
