@@ -8,13 +8,7 @@ public static class ItemConfigLocator
 {
     public const string Folder = "ItemConfigs/";
 
-    private static Table? _configs;
-
-    private sealed class Table(Runtime owner, Dictionary<string, ItemConfig> byId)
-    {
-        public readonly Runtime Owner = owner;
-        public readonly Dictionary<string, ItemConfig> ById = byId;
-    }
+    private static readonly Service<Dictionary<string, ItemConfig>> ConfigsSlot = new();
 
     public static ItemConfig? GetForId(string? id)
     {
@@ -24,15 +18,7 @@ public static class ItemConfigLocator
         return null;
     }
 
-    private static Dictionary<string, ItemConfig> Configs
-    {
-        get
-        {
-            var rt = Runtime.Current;
-            if (_configs == null || _configs.Owner != rt) _configs = new Table(rt, Build());
-            return _configs.ById;
-        }
-    }
+    private static Dictionary<string, ItemConfig> Configs => ConfigsSlot.GetOrCreate(Build);
 
     /// <summary>Ids must be unique; a second definition with a taken id is reported and left out.</summary>
     private static Dictionary<string, ItemConfig> Build()

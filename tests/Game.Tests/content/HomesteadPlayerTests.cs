@@ -4,13 +4,12 @@ public class HomesteadPlayerTests
 {
     private static Runtime Homestead(bool inYard = false)
     {
-        GameScene.StartInYard = inYard;
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        GameScene.StartInYard = inYard;
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
         for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 60f);
         rt.StepSeconds(0.3f);
-        GameScene.StartInYard = false;
         return rt;
     }
 

@@ -6,7 +6,8 @@ using Inventory;
 /// </summary>
 public sealed class FishingManager : Behaviour
 {
-    public static FishingManager? Instance { get; private set; }
+    public static FishingManager? Instance { get => InstanceSlot.Value; private set => InstanceSlot.Value = value; }
+    private static readonly Service<FishingManager> InstanceSlot = new();
 
     public bool CanStartFishingWith(FishingRodInstance rod) => false;
     public void TryStartFishingWith(FishingRodInstance rod) { }

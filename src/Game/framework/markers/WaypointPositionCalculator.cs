@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class WaypointPositionCalculator : Behaviour
 {
-    private static WaypointPositionCalculator? _instance;
+    private static readonly Service<WaypointPositionCalculator> InstanceSlot = new();
 
     public Camera? mainCamera;
     /// <summary>How far the clamping rectangle stays inside the screen's half-size on each axis, in pixels.</summary>
@@ -15,10 +15,10 @@ public sealed class WaypointPositionCalculator : Behaviour
     [NonSerialized] private Vector2 _screenBounds;
     [NonSerialized] private Vector2 _screenCentre;
 
-    public static WaypointPositionCalculator? Instance => _instance.Exists() ? _instance : null;
+    public static WaypointPositionCalculator? Instance => InstanceSlot.Value;
     public Vector2 ScreenCentre => _screenCentre;
 
-    protected override void OnCreated() => _instance = this;
+    protected override void OnCreated() => InstanceSlot.Value = this;
 
     protected override void OnStart()
     {

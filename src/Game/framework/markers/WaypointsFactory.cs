@@ -1,16 +1,16 @@
 /// <summary>Makes and removes markers for targets chosen at run time, under one root.</summary>
 public sealed class WaypointsFactory : Behaviour
 {
-    private static WaypointsFactory? _instance;
+    private static readonly Service<WaypointsFactory> InstanceSlot = new();
 
     public Transform? waypointsRoot;
 
     [NonSerialized] private readonly List<Waypoint> _activeWaypoints = new();
 
-    public static WaypointsFactory? Instance => _instance.Exists() ? _instance : null;
+    public static WaypointsFactory? Instance => InstanceSlot.Value;
     public IReadOnlyList<Waypoint> ActiveWaypoints => _activeWaypoints;
 
-    protected override void OnCreated() => _instance = this;
+    protected override void OnCreated() => InstanceSlot.Value = this;
 
     public Waypoint CreateWaypointForTarget(Transform target, Waypoint template)
     {
