@@ -1,6 +1,7 @@
 /// <summary>
-/// The on-screen controls: a stick at the bottom left, a look pad over the right of the screen, and jump, crouch
-/// and run buttons at the bottom right. Hold Left Alt to free the cursor and use them with the mouse.
+/// The on-screen controls: a stick at the bottom left, a look pad over the right of the screen, and jump and crouch
+/// buttons at the bottom right (no run button: nothing runs). Hold Left Alt to show them and free the cursor for the
+/// mouse; they fade out when not in use.
 /// </summary>
 public static partial class GameScene
 {
@@ -11,7 +12,10 @@ public static partial class GameScene
     {
         var canvas = new GameObject("Touch Controls HUD").AddComponent<Canvas>();
         canvas.SortingOrder = 10;
-        canvas.GameObject.AddComponent<FreeCursorKey>();
+        var fade = canvas.GameObject.AddComponent<TouchControlsFade>();
+        fade.freeCursorKey = canvas.GameObject.AddComponent<FreeCursorKey>();
+        fade.group = canvas.GameObject.AddComponent<CanvasGroup>();
+        fade.group.Alpha = 0f;
 
         var look = HudWidgets.Box("Look Area", canvas.Transform, new Color(1f, 1f, 1f, 0f));
         look.Stretch(top: 120f);
@@ -29,7 +33,6 @@ public static partial class GameScene
 
         TouchKey("Jump", Key.Space, canvas.Transform, new Vector2(-44f, -44f), 120f);
         TouchKey("Crouch", Key.C, canvas.Transform, new Vector2(-184f, -44f), 90f);
-        TouchKey("Run", Key.LeftShift, canvas.Transform, new Vector2(-44f, -184f), 90f);
     }
 
     private static void TouchKey(string key, Key holds, Transform canvas, Vector2 offset, float size)

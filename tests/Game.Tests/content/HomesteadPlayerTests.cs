@@ -152,6 +152,35 @@ public class HomesteadPlayerTests
         Assert.True(motor.TransientPosition.Y > floor + 0.4f, "the jump button did not jump");
     }
 
+    [Fact]
+    public void The_on_screen_controls_show_while_alt_is_held_or_a_press_on_them_lasts_and_fade_out_after()
+    {
+        using var rt = Homestead();
+        var group = rt.FindObjectOfType<TouchControlsFade>()!.group;
+        rt.Input.Press(Key.W);
+        rt.StepSeconds(1f);
+        Assert.Equal(0f, group.Alpha);
+
+        rt.Input.Press(Key.LeftAlt);
+        rt.StepSeconds(0.5f);
+        Assert.Equal(1f, group.Alpha);
+        var stick = rt.FindObjectOfType<TouchJoystick>()!;
+        rt.Input.SetMousePosition(At(stick, 0.5f, 0.5f));
+        rt.Step(1f / 60f);
+        rt.Input.SetMouseButton(MouseButton.Left, true);
+        rt.Step(1f / 60f);
+        rt.Input.Release(Key.LeftAlt);
+        rt.StepSeconds(3f);
+        Assert.Equal(1f, group.Alpha);
+
+        rt.Input.SetMouseButton(MouseButton.Left, false);
+        rt.StepSeconds(1f);
+        Assert.True(group.Alpha > 0f, "gone at once instead of fading");
+        rt.StepSeconds(1f);
+        Assert.Equal(0f, group.Alpha);
+        Assert.DoesNotContain(rt.FindObjectsOfType<TouchButton>(), b => b.key == Key.LeftShift);
+    }
+
     /// <summary>Puts the player at a spot, faces it toward a point and holds W for a while; returns where it ended.</summary>
     private static Vector3 WalkFrom(Runtime rt, Vector3 from, Vector3 toward, float seconds)
     {
