@@ -10,13 +10,16 @@ public partial class DayTask : Behaviour
     public const string UnsetName = "UNSET NAME";
 
     /// <summary>Any task's completion flag flipped, either way.</summary>
-    public static event Action? OnAnyIsCompletedChangedEvent;
+    public static event Action? OnAnyIsCompletedChangedEvent { add => AnyIsCompletedChanged.Add(value); remove => AnyIsCompletedChanged.Remove(value); }
+    private static readonly RuntimeEvent<Action> AnyIsCompletedChanged = new();
 
     /// <summary>Right after <see cref="OnAnyIsCompletedChangedEvent"/>, with the new value.</summary>
-    public static event Action<bool>? OnAnyIsCompletedChangedToEvent;
+    public static event Action<bool>? OnAnyIsCompletedChangedToEvent { add => AnyIsCompletedChangedTo.Add(value); remove => AnyIsCompletedChangedTo.Remove(value); }
+    private static readonly RuntimeEvent<Action<bool>> AnyIsCompletedChangedTo = new();
 
     /// <summary>At the end of every accepted completion write of any task.</summary>
-    public static event Action? OnAnyTaskUpdatedEvent;
+    public static event Action? OnAnyTaskUpdatedEvent { add => AnyTaskUpdated.Add(value); remove => AnyTaskUpdated.Remove(value); }
+    private static readonly RuntimeEvent<Action> AnyTaskUpdated = new();
 
     /// <summary>After every accepted write of the completion flag, changed or not.</summary>
     public event Action? OnIsCompletedUpdatedEvent;
@@ -57,12 +60,12 @@ public partial class DayTask : Behaviour
             if (changed)
             {
                 OnIsCompletedChangedEvent?.Invoke();
-                OnAnyIsCompletedChangedEvent?.Invoke();
-                OnAnyIsCompletedChangedToEvent?.Invoke(value);
+                AnyIsCompletedChanged.Handlers?.Invoke();
+                AnyIsCompletedChangedTo.Handlers?.Invoke(value);
             }
             OnIsCompletedUpdatedEvent?.Invoke();
             OnUpdatedEvent?.Invoke();
-            OnAnyTaskUpdatedEvent?.Invoke();
+            AnyTaskUpdated.Handlers?.Invoke();
         }
     }
 
