@@ -17,6 +17,7 @@ public static class Program
         ("player", PlayerBench.Run),
         ("game", GameBench.Run),
         ("ui", UiBench.Run),
+        ("navigation", NavigationBench.Run),
     };
 
     public static int Main(string[] args)
