@@ -10,6 +10,7 @@ public static class Program
         {
             options = HostOptions.Parse(args);
             start = StartScenes.Find(options.Scene);
+            options.CheckScreenshotPath();
         }
         catch (ArgumentException e)
         {
@@ -17,11 +18,12 @@ public static class Program
             return 2;
         }
 
-        string dataDir = options.ResolveDataDir();
+        string? dataDir = options.ResolveDataDir();
         using var runtime = new Runtime(new RuntimeOptions { LogToConsole = true });
-        runtime.UseDataFolder(dataDir);
+        if (dataDir != null) runtime.UseDataFolder(dataDir);
+        else runtime.UseNoDataFolder("there is no absolute home folder (HOME) to keep it in");
         runtime.Analytics.ConfiguredApiKey = AnalyticsKeySetting.Read();
-        runtime.Analytics.EventsFile = Path.Combine(dataDir, AnalyticsService.EventsFileName);
+        if (dataDir != null) runtime.Analytics.EventsFile = Path.Combine(dataDir, AnalyticsService.EventsFileName);
         if (options.Seed is int seed) Rand.Seed(seed);
         try
         {
@@ -32,7 +34,8 @@ public static class Program
         {
             runtime.Logger.ToConsole = false;
             Log.Error($"Crash: {e}");
-            Console.Error.WriteLine($"Homestead stopped after an error: {e.Message} (details in {Path.Combine(dataDir, Runtime.LogFileName)})");
+            string details = dataDir != null ? $" (details in {Path.Combine(dataDir, Runtime.LogFileName)})" : "";
+            Console.Error.WriteLine($"Homestead stopped after an error: {e.Message}{details}");
             return 1;
         }
     }

@@ -14,6 +14,9 @@ public class HostOptionsTests
     [InlineData("--frames", "many")]
     [InlineData("--seed", "1.5")]
     [InlineData("--fullscreen")]
+    [InlineData("--frames", "-1")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--screenshot", "")]
     public void A_bad_command_line_names_the_switch(params string[] args)
     {
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
@@ -32,5 +35,44 @@ public class HostOptionsTests
     {
         Assert.Equal(Path.GetFullPath("mine"), new HostOptions { DataDir = "mine" }.ResolveDataDir());
         Assert.Equal("Homestead", Path.GetFileName(new HostOptions().ResolveDataDir()));
+    }
+
+    // A bad switch ends the game at once with code 2, before any window opens or any frame runs.
+    [Theory]
+    [InlineData("--frames", "-1")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--screenshot", "/proc/homestead/shot.png")]
+    [InlineData("--screenshot", "{file}/shot.png")]
+    [InlineData("--screenshot", "{dir}")]
+    public void A_bad_switch_exits_with_code_two_before_the_run(string name, string value)
+    {
+        var dir = Directory.CreateTempSubdirectory("homestead-switch-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "file"), "");
+            value = value.Replace("{file}", Path.Combine(dir, "file")).Replace("{dir}", dir);
+            Assert.Equal(2, Program.Main([name, value, "--data-dir", Path.Combine(dir, "data")]));
+            Assert.False(Directory.Exists(Path.Combine(dir, "data")));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
+    public void A_writable_screenshot_path_is_tried_and_left_as_it_was()
+    {
+        var dir = Directory.CreateTempSubdirectory("homestead-switch-").FullName;
+        try
+        {
+            var shot = Path.Combine(dir, "new", "shot.png");
+            new HostOptions { ScreenshotPath = shot }.CheckScreenshotPath();
+            Assert.False(File.Exists(shot));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
     }
 }

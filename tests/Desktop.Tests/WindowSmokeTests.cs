@@ -51,10 +51,14 @@ public class WindowSmokeTests
         return seen.Count;
     }
 
-    internal static (int Code, string Output) RunGame(params string[] args)
+    internal static (int Code, string Output) RunGame(params string[] args) => RunGame(new Dictionary<string, string?>(), args);
+
+    /// <summary>Runs the game in its own process with these environment variables changed (null removes one).</summary>
+    internal static (int Code, string Output) RunGame(Dictionary<string, string?> environment, params string[] args)
     {
         var exe = Path.Combine(AppContext.BaseDirectory, "Homestead.dll");
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment) psi.Environment[name] = value;
         psi.ArgumentList.Add(exe);
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;

@@ -19,7 +19,11 @@ public static class Log
     }
 }
 
-/// <summary>Where log lines go: an in-memory tail (for tests and tools), the console and a log file.</summary>
+/// <summary>
+/// Where log lines go: an in-memory tail (for tests and tools), the console and a log file. Logging never throws:
+/// a log file that cannot be opened or written (a full disk, a read-only folder) is dropped and its lines go to
+/// the console instead, so a crash report is never lost to a second crash.
+/// </summary>
 public sealed class Logger : IDisposable
 {
     private const int MaxKept = 10_000;
@@ -30,11 +34,25 @@ public sealed class Logger : IDisposable
     public IReadOnlyList<LogEntry> Entries => _entries;
     public event Action<LogEntry>? Written;
 
-    public void OpenFile(string path)
+    /// <summary>The console's streams; tests swap them to read what reached the console.</summary>
+    internal Func<TextWriter> ConsoleOut { get; set; } = () => Console.Out;
+    internal Func<TextWriter> ConsoleError { get; set; } = () => Console.Error;
+
+    /// <summary>False when the file could not be opened; the log then goes to the console.</summary>
+    public bool OpenFile(string path)
     {
-        _file?.Dispose();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        _file = new StreamWriter(path, append: false) { AutoFlush = true };
+        CloseFile();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            _file = new StreamWriter(path, append: false) { AutoFlush = true };
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            FallBackToConsole($"Could not open the log file {path}: {e.Message}");
+            return false;
+        }
     }
 
     internal void Write(LogEntry e)
@@ -42,18 +60,62 @@ public sealed class Logger : IDisposable
         if (_entries.Count >= MaxKept) _entries.RemoveRange(0, MaxKept / 2);
         _entries.Add(e);
         string line = e.Context is null ? $"[{e.Level}] {e.Message}" : $"[{e.Level}] {e.Message} ({e.Context})";
-        if (ToConsole)
-        {
-            if (e.Level == LogLevel.Info) Console.Out.WriteLine(line);
-            else Console.Error.WriteLine(line);
-        }
-        _file?.WriteLine(line);
+        if (ToConsole) ToConsoleLine(e.Level == LogLevel.Info ? ConsoleOut() : ConsoleError(), line);
+        WriteToFile(line);
         Written?.Invoke(e);
+    }
+
+    private void WriteToFile(string line)
+    {
+        if (_file == null) return;
+        try
+        {
+            _file.WriteLine(line);
+        }
+        catch (Exception ex) when (ex is IOException or ObjectDisposedException)
+        {
+            bool shown = ToConsole;
+            CloseFile();
+            FallBackToConsole($"Could not write the log file: {ex.Message}");
+            if (!shown) ToConsoleLine(ConsoleError(), line);
+        }
+    }
+
+    private void FallBackToConsole(string reason)
+    {
+        ToConsoleLine(ConsoleError(), $"[{LogLevel.Error}] {reason}; logging to the console instead.");
+        ToConsole = true;
+    }
+
+    private static void ToConsoleLine(TextWriter console, string line)
+    {
+        try
+        {
+            console.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // No console either (a closed pipe): the in-memory tail still has the line.
+        }
+    }
+
+    private void CloseFile()
+    {
+        var file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // Its last lines could not be flushed; they went to the console already.
+        }
     }
 
     public bool Contains(LogLevel level, string message) => _entries.Exists(e => e.Level == level && e.Message == message);
 
     public void Clear() => _entries.Clear();
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose() => CloseFile();
 }

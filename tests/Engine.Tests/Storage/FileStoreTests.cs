@@ -198,6 +198,17 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(new[] { StorePath }, Directory.GetFiles(_dir, FileStore.FileName + "*"));
     }
 
+    [Theory]
+    [InlineData("/tmp/xdg", "/home/ann", "/tmp/xdg/Homestead")]
+    [InlineData(null, "/home/ann", "/home/ann/.local/share/Homestead")]
+    [InlineData("relative/dir", "/home/ann", "/home/ann/.local/share/Homestead")]
+    [InlineData("", "/nonexistent/ann", "/nonexistent/ann/.local/share/Homestead")]
+    [InlineData(null, "", null)]
+    [InlineData(null, null, null)]
+    [InlineData(null, "ann", null)]
+    public void The_data_folder_is_never_relative(string? xdg, string? home, string? expected) =>
+        Assert.Equal(expected, DataFolder.Under(xdg, home));
+
     [Fact]
     public void Odd_floats_and_keys_round_trip()
     {
