@@ -143,6 +143,9 @@ public static partial class GameScene
         data.cameraInput = cameraRig.GetComponent<PlayerCameraInput>()!;
         data.cameraController = cameraRig.GetComponent<ExampleCharacterCamera>()!;
         data.itemsHandObject = Props.Anchor("Items Hand", new Vector3(0.35f, -0.35f, 0.6f), 0, cameraRig.Transform);
+        var inventory = Inventory.PlayerInventoryBuilder.Build(cameraRig.Transform);
+        data.inventoryPresenter = inventory.Presenter;
+        data.selectedVolumeController = inventory.Hand;
     }
 
     /// <summary>Inside the farmhouse the player is safe.</summary>

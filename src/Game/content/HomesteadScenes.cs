@@ -9,6 +9,7 @@ public static class HomesteadScenes
         GameSounds.Register(runtime.Assets);
         GameIcons.Register(runtime.Assets);
         MoonIcons.Register(runtime.Assets);
+        Inventory.ItemAssets.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

@@ -33,6 +33,9 @@ public sealed partial class ItemConfigsLintTests : IDisposable
             Assert.True(Guid().IsMatch(config.ID), $"{path}: ID \"{config.ID}\" is not a lower-case GUID");
             Assert.True(ids.TryAdd(config.ID, path), $"{path} shares its ID with {ids.GetValueOrDefault(config.ID)}");
             Assert.DoesNotContain(null, config.InteractionItemTypes);
+            Assert.True(config.InventoryIcon is not null, $"{path} has no icon");
+            Assert.True(config.HandViewTemplate is not null, $"{path} has no hand model");
+            Assert.True(config.WorldItemTemplate is not null, $"{path} has no world object");
             switch (config)
             {
                 case SeedContainerConfig seed: Assert.True(seed.PlantConfig is not null, $"{path} names no plant"); break;
@@ -58,6 +61,7 @@ public sealed partial class ItemConfigsLintTests : IDisposable
     [Fact]
     public void Every_item_name_is_translated_in_all_nine_languages()
     {
+        HomesteadScenes.Register(_rt);
         foreach (var config in Assets.LoadAll<ItemConfig>(ItemConfigLocator.Folder))
         {
             var row = LocalizationManager.Data.GetLocalizationItem(config.PublicName, false);

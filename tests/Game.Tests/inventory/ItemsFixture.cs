@@ -5,8 +5,11 @@ namespace Game.Tests.Inventory;
 /// <summary>A runtime over the shipped content, with the authored items at hand and the log to read.</summary>
 internal sealed class ItemsFixture : IDisposable
 {
-    public ItemsFixture(IKeyValueStore? store = null) =>
+    public ItemsFixture(IKeyValueStore? store = null)
+    {
         Runtime = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
+        HomesteadScenes.Register(Runtime);
+    }
 
     public Runtime Runtime { get; }
 

@@ -1,0 +1,7 @@
+namespace Inventory;
+
+public enum InputType
+{
+    MouseLeftClick = 0,
+    MouseRightClick = 1,
+}

@@ -1,0 +1,4 @@
+namespace Inventory;
+
+/// <summary>Where the hand buffer's content came from.</summary>
+public sealed record ItemsVolumeSource(IInventoryPresenter Presenter, int SlotIndex);

@@ -1,0 +1,48 @@
+using Inventory;
+
+namespace Game.Tests.Inventory;
+
+/// <summary>What the player carries and what lies loose survive a relaunch over the same store.</summary>
+public sealed class InventoryRelaunchTests
+{
+    [Fact]
+    public void The_inventory_with_a_cans_water_and_the_loose_items_come_back()
+    {
+        var store = new MemoryStore();
+        Vector3 dropAt;
+        using (var first = new InventoryPlayerFixture(store))
+        {
+            ((WaterContainerInstance)first.Slot(1).ItemInstance!).WaterLeft = 3;
+            first.Presenter.AddItem(new ItemAmount(ItemsFixture.Carrot, 9));
+            first.Model.SetSlotsCount(8);
+            first.Hand.SetNewVolume(first.Slot(2));
+            first.Hand.DropOneFromSelectedVolume();
+            first.Step(2f);
+            dropAt = first.WorldItems()[0].Transform.Position;
+            first.Quit();
+        }
+        using var second = new InventoryPlayerFixture(store);
+        Assert.Equal(8, second.Model.Slots.Count);
+        Assert.Equal(3, ((WaterContainerInstance)second.Slot(1).ItemInstance!).WaterLeft);
+        Assert.Equal(5, second.Slot(2).Count);
+        Assert.Equal(9, second.Slot(4).Count);
+        var loose = Assert.Single(second.WorldItems());
+        Assert.True(loose.GetStoredInstance!.Config == ItemsFixture.Config("CarrotSeeds"));
+        Assert.True(Vector3.Distance(dropAt, loose.Transform.Position) < 0.05f, $"{dropAt} then {loose.Transform.Position}");
+        Assert.Empty(second.Errors);
+    }
+
+    [Fact]
+    public void A_damaged_inventory_record_keeps_the_rest_of_the_game_going()
+    {
+        var store = new MemoryStore();
+        store.SetString(PlayerInventoryBuilder.SaveKey, "{\"slotsCount\":-7,\"slotsData\":[\"{\\\"Count\\\":999,\\\"InstanceData\\\":\\\"x\\\"}\"]}");
+        store.SetString(PlayerInventoryBuilder.WorldItemsSaveKey, "[\"broken\",\"\"]");
+        using var f = new InventoryPlayerFixture(store);
+        Assert.Equal(6, f.Model.Slots.Count);
+        Assert.All(f.Model.Slots, s => Assert.True(s.ItemsVolume.IsEmpty));
+        Assert.Empty(f.WorldItems());
+        f.Step(0.5f);
+        Assert.NotEmpty(f.Errors);
+    }
+}
