@@ -40,16 +40,9 @@ public sealed class InventoryPresenter : Behaviour, IInventoryPresenter
         OnInitializedEvent?.Invoke();
     }
 
-    protected override void OnEnabled() => GameSaveLoadManager.OnSaveEvent += OnSaveSignal;
+    protected override void OnEnabled() => GameSaveLoadManager.OnSaveEvent += Save;
 
-    protected override void OnDisabled() => GameSaveLoadManager.OnSaveEvent -= OnSaveSignal;
-
-    /// <summary>The signal is static: a presenter of a finished run must not write into the next one.</summary>
-    private void OnSaveSignal()
-    {
-        if (this.Exists()) Save();
-        else GameSaveLoadManager.OnSaveEvent -= OnSaveSignal;
-    }
+    protected override void OnDisabled() => GameSaveLoadManager.OnSaveEvent -= Save;
 
     protected override void OnDestroyed()
     {

@@ -7,7 +7,8 @@ namespace Inventory;
 public sealed class WorldItemObject : Behaviour
 {
     /// <summary>Once per unit given to the player.</summary>
-    public static event Action? OnWorldItemObjectPickUpEvent;
+    public static event Action? OnWorldItemObjectPickUpEvent { add => PickUpSignal.Add(value); remove => PickUpSignal.Remove(value); }
+    private static readonly RuntimeEvent<Action> PickUpSignal = new();
 
     public Rigidbody? physicsBody;
     public int itemsAmount = 1;
@@ -35,7 +36,7 @@ public sealed class WorldItemObject : Behaviour
             for (int i = 0; i < itemsAmount; i++)
             {
                 PlayerData.InventoryPresenter.AddOne(_storedInstance);
-                OnWorldItemObjectPickUpEvent?.Invoke();
+                PickUpSignal.Handlers?.Invoke();
             }
         }
         GameObject.Destroy(GameObject);

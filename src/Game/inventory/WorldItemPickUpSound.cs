@@ -9,9 +9,5 @@ public sealed class WorldItemPickUpSound : Behaviour
 
     protected override void OnDisabled() => WorldItemObject.OnWorldItemObjectPickUpEvent -= Play;
 
-    private void Play()
-    {
-        if (this.Exists()) pickUpSound?.TryPlay();
-        else WorldItemObject.OnWorldItemObjectPickUpEvent -= Play;
-    }
+    private void Play() => pickUpSound?.TryPlay();
 }

@@ -10,16 +10,9 @@ public sealed class WorldItemsSaveLoad : Behaviour
 
     protected override void OnStart() => Load();
 
-    protected override void OnEnabled() => GameSaveLoadManager.OnSaveEvent += OnSaveSignal;
+    protected override void OnEnabled() => GameSaveLoadManager.OnSaveEvent += Save;
 
-    protected override void OnDisabled() => GameSaveLoadManager.OnSaveEvent -= OnSaveSignal;
-
-    /// <summary>The signal is static: a saver of a finished run must not write into the next one.</summary>
-    private void OnSaveSignal()
-    {
-        if (this.Exists()) Save();
-        else GameSaveLoadManager.OnSaveEvent -= OnSaveSignal;
-    }
+    protected override void OnDisabled() => GameSaveLoadManager.OnSaveEvent -= Save;
 
     /// <summary>An entry that cannot be read or restored is skipped; the others still load.</summary>
     public void Load()
