@@ -3,10 +3,13 @@ namespace Engine;
 /// <summary>
 /// A text in its object's rectangle: font size in reference units, colour, alignment, word wrap and the
 /// rich-text subset (&lt;color=#rrggbb&gt;, &lt;b&gt;). Measured with <see cref="UiSystem.Fonts"/>, so layout
-/// works headless. Text that does not fit runs past the rectangle; it is not cut off.
+/// works headless. Wrapped text breaks only between words: when a word is wider than the rectangle the whole text
+/// shrinks (down to <see cref="MinShrink"/> of its size) so no word is cut. Text that does not fit runs past the
+/// rectangle; it is not cut off.
 /// </summary>
 public sealed class Text : Graphic
 {
+    public const float MinShrink = 0.5f;
     [NonSerialized] private TextLayout? _layout;
     [NonSerialized] private (string Text, bool Rich, float Size, float Width, bool Wrap, float Spacing, TextAnchor Align, IFontMetrics? Metrics) _built;
 
@@ -50,7 +53,7 @@ public sealed class Text : Graphic
     internal override void Emit(UiDrawList list, in UiElement element)
     {
         var layout = Layout(element.Rect.Width, element.Unit, Wrap);
-        float px = FontSize * element.Unit.Y;
+        float px = layout.FontSize;
         float top = element.Rect.Y + (element.Rect.Height - layout.Height) * Alignment.Vertical();
         foreach (var run in layout.Runs)
         {
@@ -67,6 +70,12 @@ public sealed class Text : Graphic
         if (_layout != null && key == _built) return _layout;
         _layout ??= new TextLayout();
         _layout.Build(key.Item1, RichText, key.Item3, width, wrap, LineSpacing, Alignment.Horizontal(), metrics);
+        // Shrink until the widest word fits; a few passes cover a bold offset that does not scale with the size.
+        for (int pass = 0; pass < 4 && wrap && width > 0f && _layout.WidestWord > width && _layout.FontSize > key.Item3 * MinShrink; pass++)
+        {
+            float size = MathF.Max(key.Item3 * MinShrink, _layout.FontSize * width / _layout.WidestWord * 0.995f);
+            _layout.Build(key.Item1, RichText, size, width, wrap, LineSpacing, Alignment.Horizontal(), metrics);
+        }
         _built = key;
         return _layout;
     }

@@ -3,8 +3,8 @@ using System.Text;
 namespace Engine;
 
 /// <summary>
-/// Text broken into lines and style runs for a box: word wrap at spaces (a word wider than the box breaks between
-/// characters), explicit line breaks, horizontal alignment inside the box. Offsets are pixels from the box's
+/// Text broken into lines and style runs for a box: word wrap at spaces only (a word wider than the box keeps a
+/// line of its own and is reported in <see cref="WidestWord"/>), explicit line breaks, horizontal alignment inside the box. Offsets are pixels from the box's
 /// top-left before vertical alignment. Arabic is shaped and put in visual order first (<see cref="ArabicShaping"/>);
 /// a wrapped right-to-left paragraph lists its lines bottom-up so it still reads from the top.
 /// </summary>
@@ -24,6 +24,9 @@ internal sealed class TextLayout
     public List<TextRun> Runs { get; } = new();
     public float Width { get; private set; }
     public float Height { get; private set; }
+    public float FontSize => _size;
+    /// <summary>The widest single word, so a text can shrink until every word fits its box.</summary>
+    public float WidestWord { get; private set; }
 
     public void Build(string text, bool rich, float fontSize, float boxWidth, bool wrap, float lineSpacing, float alignX, IFontMetrics metrics)
     {
@@ -54,6 +57,7 @@ internal sealed class TextLayout
     private void BreakLines(float maxWidth)
     {
         _lines.Clear();
+        WidestWord = 0f;
         int start = 0;
         while (true)
         {
@@ -78,37 +82,18 @@ internal sealed class TextLayout
             int tokenEnd = pos;
             while (tokenEnd < end && (_plain[tokenEnd] == ' ') == space) tokenEnd++;
             float w = Measure(pos, tokenEnd);
+            if (!space) WidestWord = MathF.Max(WidestWord, w);
             if (!space && x > 0f && x + w > maxWidth)
             {
                 _lines.Add((lineStart, pos));
                 lineStart = pos;
                 x = 0f;
             }
-            if (!space && x == 0f && w > maxWidth)
-            {
-                int cut = FitChars(pos, tokenEnd, maxWidth);
-                if (cut < tokenEnd)
-                {
-                    _lines.Add((lineStart, cut));
-                    lineStart = pos = cut;
-                    continue;
-                }
-            }
             x += w;
             pos = tokenEnd;
         }
         _lines.Add((lineStart, end));
     }
-
-    /// <summary>The end of the longest prefix that fits (at least one character, never half a surrogate pair).</summary>
-    private int FitChars(int start, int end, float maxWidth)
-    {
-        int cut = start + Step(start);
-        while (cut < end && Measure(start, cut + Step(cut)) <= maxWidth) cut += Step(cut);
-        return cut;
-    }
-
-    private int Step(int i) => char.IsHighSurrogate(_plain[i]) && i + 1 < _plain.Length ? 2 : 1;
 
     private void EmitLine(int start, int end, float y, float boxWidth, float alignX)
     {

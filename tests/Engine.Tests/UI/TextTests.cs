@@ -13,14 +13,31 @@ public class TextTests
     }
 
     [Fact]
-    public void Words_wrap_at_spaces_and_a_long_word_breaks_between_characters()
+    public void Words_wrap_at_spaces()
     {
         using var ui = new UiScene();
-        var text = Make(ui, "aaa bbb cccccccccccc", 65);
-        Assert.Equal(new[] { "aaa", "bbb", "cccccc", "cccccc" }, text.Runs.Select(r => r.Text));
-        Assert.Equal(new[] { 0f, 24f, 48f, 72f }, text.Runs.Select(r => r.Offset.Y));
-        Assert.Equal(96f, text.PreferredHeight, 3);
-        Assert.Equal(200f, text.PreferredWidth, 3);
+        var text = Make(ui, "aaa bbb cccccc", 65);
+        Assert.Equal(new[] { "aaa", "bbb", "cccccc" }, text.Runs.Select(r => r.Text));
+        Assert.Equal(new[] { 0f, 24f, 48f }, text.Runs.Select(r => r.Offset.Y));
+        Assert.Equal(72f, text.PreferredHeight, 3);
+        Assert.Equal(140f, text.PreferredWidth, 3);
+    }
+
+    // Captions from the nine languages' crouch button, which used to break mid-word in a narrow button.
+    [Theory]
+    [InlineData("Присесть", 60f, 14.9f)]
+    [InlineData("S'accroupir", 90f, 16.3f)]
+    [InlineData("aaa Agacharse", 65f, 14.4f)]
+    [InlineData("ccccccccccccccccccccccccc", 65f, 10)]
+    public void A_word_wider_than_the_box_shrinks_the_text_and_is_never_cut(string value, float width, float fontPixels)
+    {
+        using var ui = new UiScene();
+        var text = Make(ui, value, width);
+        var words = value.Split(' ');
+        Assert.Equal(words, text.Runs.Select(r => r.Text));
+        Assert.All(text.Runs, r => Assert.True(r.Width <= width || r.Text.Length == 25, $"{r.Text} is {r.Width} wide in {width}"));
+        var draw = ui.Rt.Ui.BuildDrawList();
+        Assert.All(draw.Commands, c => Assert.Equal(fontPixels, c.FontSize, 0.1f));
     }
 
     [Theory]
