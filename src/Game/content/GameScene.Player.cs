@@ -27,7 +27,8 @@ public static partial class GameScene
         var parts = BuildPlayerAt(FindInScene(StartInYard ? "Yard Spawn" : "PlayerSpawn")!.Transform);
         BuildTouchControls();
         BuildStepSurfaces();
-        MarkersHud.Build(parts.Camera.Camera);
+        var markers = MarkersHud.Build(parts.Camera.Camera);
+        InteractionRig.Build(parts.Camera.Transform, parts.ViewSetups.interactionSwitch, null, markers);
         FindInScene("Homestead Area")!.GetComponent<HomesteadAreaTrigger>()!.SetTarget(parts.Player.GetComponent<CapsuleCollider>());
     }
 

@@ -20,6 +20,31 @@ public class ImageTests
         Assert.Equal(new ScreenRect(u, v, uw, vh), quad.Uv);
     }
 
+    [Theory]
+    [InlineData(0.5f, 4)]
+    [InlineData(0.3f, 3)]
+    [InlineData(1f, 8)]
+    public void A_ring_fill_draws_its_share_of_bars_clockwise_from_the_top(float amount, int bars)
+    {
+        using var ui = new UiScene();
+        var ring = ui.Add<Image>("Ring", new Vector2(100, 100), new Vector2(100, 100));
+        ring.Type = ImageType.Filled;
+        ring.FillMethod = FillMethod.Radial360;
+        ring.RingSegments = 8;
+        ring.RingThickness = 0.1f;
+        ring.FillAmount = amount;
+
+        var quads = ui.Rt.Ui.BuildDrawList().Commands;
+
+        Assert.Equal(bars, quads.Count);
+        // Radius 45 about (150, 150); the first bar is just right of the top, the third at about 3 o'clock.
+        float a = MathF.PI / 8;
+        Assert.Equal(150 + 45 * MathF.Sin(a), quads[0].Origin.X, 3);
+        Assert.Equal(150 - 45 * MathF.Cos(a), quads[0].Origin.Y, 3);
+        Assert.Equal(22.5f, quads[0].Rotation, 3);
+        Assert.True(quads[bars - 1].Rotation < 360f);
+    }
+
     [Fact]
     public void Hidden_disabled_and_empty_images_draw_nothing_and_rotation_turns_the_quad_about_its_pivot()
     {

@@ -5,17 +5,14 @@ public static class MarkerSprites
     private static readonly Color Rim = Color.FromHex("#3A2A12");
 
     /// <summary>A filled disc with a dark rim.</summary>
-    public static Sprite Dot(int size = 32) => Draw("Marker Dot", size, (x, y) =>
-    {
-        float r = MathF.Sqrt(x * x + y * y) * size * 0.5f;
-        return r > size * 0.5f - 0.5f ? Color.Clear : r > size * 0.5f - 4f ? Rim : Fill;
-    });
+    public static Sprite Dot(int size = 32) => ShapeSprite.Draw("Marker Dot", size, (x, y) =>
+        (ShapeSprite.Disc(x, y, size, 1f - 8f / size) > 0.5f ? Fill : Rim).WithAlpha(ShapeSprite.Disc(x, y, size)));
 
     /// <summary>
     /// A square picture whose left quarter holds an arrow head pointing left; turned about its centre it points away
     /// from the screen centre when the marker's x axis points toward it.
     /// </summary>
-    public static Sprite Arrow(int size = 96) => Draw("Marker Arrow", size, (x, y) =>
+    public static Sprite Arrow(int size = 96) => ShapeSprite.Draw("Marker Arrow", size, (x, y) =>
     {
         // x, y in -1..1; the head spans x -1..-0.55, tip at the left.
         float along = (x + 1f) / 0.45f;
@@ -24,13 +21,4 @@ public static class MarkerSprites
         if (MathF.Abs(y) > half) return Color.Clear;
         return MathF.Abs(y) > half - 0.06f || along > 0.88f ? Rim : Fill;
     });
-
-    private static Sprite Draw(string name, int size, Func<float, float, Color> at)
-    {
-        var pixels = new Color[size * size];
-        for (int py = 0; py < size; py++)
-        for (int px = 0; px < size; px++)
-            pixels[py * size + px] = at((px + 0.5f) / size * 2f - 1f, (py + 0.5f) / size * 2f - 1f);
-        return Sprite.FromPixels(name, size, size, pixels);
-    }
 }

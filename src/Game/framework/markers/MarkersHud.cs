@@ -6,7 +6,9 @@ public static class MarkersHud
 {
     public const float BoundsOffset = 56f;
 
-    public static Waypoint Build(Camera camera)
+    public sealed record Parts(Waypoint Template, Transform Root);
+
+    public static Parts Build(Camera camera)
     {
         var canvas = new GameObject("Markers HUD").AddComponent<Canvas>();
         canvas.SortingOrder = -10;
@@ -19,7 +21,7 @@ public static class MarkersHud
         canvas.GameObject.AddComponent<WaypointsFactory>().waypointsRoot = root.Transform;
         var templates = RectTransform.Create("Marker Templates", canvas.Transform);
         templates.GameObject.SetActive(false);
-        return Template(templates.Transform);
+        return new Parts(Template(templates.Transform), root.Transform);
     }
 
     private static Waypoint Template(Transform parent)

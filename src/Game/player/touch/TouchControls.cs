@@ -19,5 +19,8 @@ public static class TouchControls
         _ => 0f,
     };
 
+    /// <summary>The key, or an on-screen button holding it, went up this frame.</summary>
+    public static bool GetKeyUp(Key key) => Input.GetKeyUp(key);
+
     private static float LockedMouse(string axisName) => Input.CursorLocked ? Input.GetAxisRaw(axisName) : 0f;
 }
