@@ -28,7 +28,8 @@ public static partial class GameScene
         BuildTouchControls();
         BuildStepSurfaces();
         var markers = MarkersHud.Build(parts.Camera.Camera);
-        InteractionRig.Build(parts.Camera.Transform, parts.ViewSetups.interactionSwitch, null, markers);
+        var hand = parts.Player.GetComponent<PlayerData>()!.selectedVolumeController;
+        InteractionRig.Build(parts.Camera.Transform, parts.ViewSetups.interactionSwitch, hand, markers);
         FindInScene("Homestead Area")!.GetComponent<HomesteadAreaTrigger>()!.SetTarget(parts.Player.GetComponent<CapsuleCollider>());
     }
 
