@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>The tints a selectable puts on its target graphic in each state.</summary>
+/// <summary>
+/// The tints a selectable puts on its target graphic in each state; they multiply its colour, so a component above 1
+/// lightens a dark graphic (the result is clamped when drawn).
+/// </summary>
 public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
 {
     public static readonly ColorBlock Default = new(

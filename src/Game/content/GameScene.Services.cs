@@ -78,7 +78,8 @@ public static partial class GameScene
     private static void BuildPausePanel(Canvas canvas)
     {
         var mediator = canvas.GameObject.AddComponent<PauseMediator>();
-        canvas.GameObject.AddComponent<PauseOnEscape>().mediator = mediator;
+        var escape = canvas.GameObject.AddComponent<PauseOnEscape>();
+        escape.mediator = mediator;
         var backdrop = HudWidgets.Box("Pause Panel", canvas.Transform, new Color(0.03f, 0.04f, 0.03f, 0.6f));
         backdrop.Stretch();
         canvas.GameObject.AddComponent<PausePanel>().pausePanel = backdrop.GameObject;
@@ -91,7 +92,7 @@ public static partial class GameScene
             () => mediator.SetPauseEnabled(false));
         resume.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(260f, 58f), new Vector2(-140f, 98f));
         HudWidgets.LocalizedLabel("Caption", resume.Transform, "Resume", 28f, TextAnchor.MiddleCenter).RectTransform.Stretch();
-        BuildSettings(panel, backdrop.Transform);
+        escape.windowsOverPause.Add(BuildSettings(panel, backdrop.Transform));
         HudWidgets.LocalizedLabel("Language Label", panel.Transform, "Language", 24f, TextAnchor.MiddleCenter, HudWidgets.Accent)
             .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(600f, 36f), new Vector2(0f, 180f));
         BuildLanguageButtons(panel.Transform);

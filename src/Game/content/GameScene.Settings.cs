@@ -11,8 +11,8 @@ public static partial class GameScene
         applier.volumeParameterName = "MasterVolume";
     }
 
-    /// <summary>A settings button in the pause window and the settings window that covers it.</summary>
-    private static void BuildSettings(RectTransform pauseWindow, Transform backdrop)
+    /// <summary>A settings button in the pause window and the settings window that covers it; returns the window.</summary>
+    private static GameObject BuildSettings(RectTransform pauseWindow, Transform backdrop)
     {
         var window = HudWidgets.Box("Settings Window", backdrop, Color.FromHex("#1B2620"));
         window.Place(new Vector2(0.5f, 0.5f), pauseWindow.SizeDelta);
@@ -35,6 +35,7 @@ public static partial class GameScene
         WindowButton("Reset", window.Transform, -140f, mediator.ResetSettings);
         WindowButton("Back", window.Transform, 140f, panel.Close);
         window.GameObject.SetActive(false);
+        return window.GameObject;
     }
 
     private static Slider SettingSlider(string key, Transform window, float top, float min, float max)
@@ -49,6 +50,7 @@ public static partial class GameScene
         handle.SizeDelta = new Vector2(18f, 34f);
         var slider = track.GameObject.AddComponent<Slider>();
         slider.TargetGraphic = handle.GameObject.GetComponent<Image>();
+        slider.Colors = HudWidgets.LightTints;
         slider.FillRect = fill;
         slider.HandleRect = handle;
         slider.MinValue = min;

@@ -39,7 +39,9 @@ public static partial class GameScene
     {
         var box = HudWidgets.Box(key + " Button", canvas, TouchShade);
         box.Place(Vector2.One, new Vector2(size, size), offset);
-        box.GameObject.AddComponent<TouchButton>().key = holds;
+        var button = box.GameObject.AddComponent<TouchButton>();
+        button.key = holds;
+        button.image = box.GameObject.GetComponent<Image>();
         HudWidgets.LocalizedLabel(key + " Caption", box.Transform, key, 22f, TextAnchor.MiddleCenter).RectTransform.Stretch(6f, 0f, 6f, 0f);
     }
 }

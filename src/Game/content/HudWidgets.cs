@@ -6,6 +6,14 @@ public static class HudWidgets
     public static readonly Color Shade = new(0.08f, 0.07f, 0.06f, 0.7f);
     public const string ClickSoundPath = "SoundPresets/UiClick";
 
+    /// <summary>Button tints over their dark colours: hover lightens, a press darkens, disabled greys out.</summary>
+    public static readonly ColorBlock Tints = new(
+        Color.White, new Color(1.4f, 1.4f, 1.4f), new Color(0.76f, 0.76f, 0.76f), new Color(0.55f, 0.55f, 0.55f, 0.55f));
+
+    /// <summary>Tints for light controls (a slider's handle), which lightening would not change: hover warms them.</summary>
+    public static readonly ColorBlock LightTints = new(
+        Color.White, new Color(1f, 0.82f, 0.5f), new Color(0.78f, 0.6f, 0.34f), new Color(0.55f, 0.55f, 0.55f, 0.55f));
+
     public static RectTransform Box(string name, Transform parent, Color color)
     {
         var rect = RectTransform.Create(name, parent);
@@ -38,6 +46,7 @@ public static class HudWidgets
         var rect = Box(name, parent, color);
         rect.SizeDelta = size;
         var button = rect.GameObject.AddComponent<Button>();
+        button.Colors = Tints;
         button.OnClick += onClick;
         rect.GameObject.AddComponent<ClickSound>().clickSound = Assets.Load<SoundPresetBase>(ClickSoundPath);
         return button;

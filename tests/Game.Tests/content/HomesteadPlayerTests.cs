@@ -82,7 +82,7 @@ public class HomesteadPlayerTests
         rt.FindObjectsOfType<T>().Single(c => c.Name == name);
 
     [Fact]
-    public void Escape_frees_the_cursor_for_the_pause_panel_whose_settings_window_resuming_closes()
+    public void Escape_frees_the_cursor_for_the_pause_panel_and_in_its_settings_window_goes_back_to_it()
     {
         using var rt = Homestead();
         rt.Input.Press(Key.Escape);
@@ -104,7 +104,14 @@ public class HomesteadPlayerTests
 
         rt.Input.Press(Key.Escape);
         rt.Step(1f / 60f);
+        rt.Input.Release(Key.Escape);
+        rt.Step(1f / 60f);
         Assert.False(window.ActiveSelf);
+        Assert.True(rt.FindObjectOfType<PausePanel>()!.pausePanel!.ActiveSelf, "Escape in the settings left the pause panel");
+        Assert.False(rt.Input.CursorLocked);
+
+        rt.Input.Press(Key.Escape);
+        rt.Step(1f / 60f);
         Assert.True(rt.Input.CursorLocked);
         Assert.False(rt.Input.CursorVisible);
     }

@@ -78,6 +78,34 @@ public sealed class ServicesHudTests : IDisposable
         Assert.Equal(1f, Time.TimeScale);
     }
 
+    private static float Brightness(Graphic g)
+    {
+        var c = g.Color * g.Tint;
+        return Math.Min(c.R, 1f) + Math.Min(c.G, 1f) + Math.Min(c.B, 1f);
+    }
+
+    [Theory]
+    [InlineData("Resume")]
+    [InlineData("Settings")]
+    [InlineData("Français")]
+    public void Pause_panel_buttons_light_up_when_hovered_darken_when_pressed_and_grey_out_when_disabled(string name)
+    {
+        Tap(Key.Escape);
+        var button = Named<Button>(name);
+        var image = button.GetComponent<Image>()!;
+        float normal = Brightness(image);
+        var centre = button.RectTransform.Rect.PointAt(new Vector2(0.5f, 0.5f));
+        _rt.Input.SetMousePosition(centre);
+        _rt.Step(Dt);
+        Assert.True(Brightness(image) > normal * 1.25f, $"hovered {Brightness(image)} against {normal}");
+        _rt.Input.SetMouseButton(MouseButton.Left, true);
+        _rt.Step(Dt);
+        Assert.True(Brightness(image) < normal * 0.85f, $"pressed {Brightness(image)} against {normal}");
+        button.Interactable = false;
+        _rt.Step(Dt);
+        Assert.True((image.Color * image.Tint).A < 0.7f, "a disabled button does not look it");
+    }
+
     [Fact]
     public void The_no_money_notification_shows_with_its_icon_and_hides_again()
     {
