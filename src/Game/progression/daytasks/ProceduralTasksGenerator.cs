@@ -1,9 +1,18 @@
-/// <summary>Builds a generated day from the authored day template.</summary>
+using DayTasks;
+using Inventory;
+
+/// <summary>
+/// Builds a generated day from the authored templates: plant the seed of the day, harvest the seed of three days
+/// before. A missing template or an empty seed list leaves that task out, with a logged error.
+/// </summary>
 public sealed class ProceduralTasksGenerator : Behaviour
 {
     public DayData? dayTemplate;
+    public List<SeedContainerConfig> seedsToGenerate = new();
+    public PlantPlantDayTask? plantTaskTemplate;
+    public GatherPlantsDayTask? gatherPlantTaskTemplate;
 
-    /// <summary>A new root day with the given index, or null (and a logged error) without a template.</summary>
+    /// <summary>A new root day with the given index, or null (and a logged error) without a day template.</summary>
     public DayData? CreateDayData(int dayIndex)
     {
         if (!dayTemplate.Exists())
@@ -11,10 +20,44 @@ public sealed class ProceduralTasksGenerator : Behaviour
             Log.Error($"No day template to generate day {dayIndex}.", this);
             return null;
         }
-        var copy = Runtime.Current.Instantiate(dayTemplate.GameObject);
-        copy.SetActive(true);
-        var day = copy.GetComponent<DayData>()!;
+        var day = Copy(dayTemplate, null);
         day.DayIndex = dayIndex;
+        var tasks = new List<DayTask>();
+        AddPlantTask(tasks, plantTaskTemplate, day, GetSeedByDay(dayIndex));
+        AddPlantTask(tasks, gatherPlantTaskTemplate, day, GetSeedByDay(dayIndex - 3));
+        day.SetTasksFromList(tasks);
         return day;
+    }
+
+    /// <summary>The seed at the day's place in the list, counted round; null (and a logged error) for an empty list.</summary>
+    public SeedContainerConfig? GetSeedByDay(int dayIndex)
+    {
+        int n = seedsToGenerate.Count;
+        if (n == 0)
+        {
+            Log.Error("The day generator has no seeds to ask for.", this);
+            return null;
+        }
+        // A true modulo, so the days before the first (day index minus 3) stay inside the list.
+        return seedsToGenerate[((dayIndex % n) + n) % n];
+    }
+
+    private void AddPlantTask(List<DayTask> tasks, PlantActionDayTask? template, DayData day, SeedContainerConfig? seed)
+    {
+        if (seed?.PlantConfig is not { } plant || !template.Exists())
+        {
+            if (seed is not null) Log.Error($"Day {day.DayIndex} is made without a task: no template or no plant for '{seed.AssetPath}'.", this);
+            return;
+        }
+        var task = Copy(template, day.Transform);
+        task.SetExpectedPlants(new List<__Scipts.Plants_System.PlantConfig> { plant });
+        tasks.Add(task);
+    }
+
+    private static T Copy<T>(T template, Transform? parent) where T : Component
+    {
+        var copy = Runtime.Current.Instantiate(template.GameObject, parent);
+        copy.SetActive(true);
+        return copy.GetComponent<T>()!;
     }
 }

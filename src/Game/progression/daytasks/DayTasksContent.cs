@@ -1,0 +1,13 @@
+using Inventory;
+
+/// <summary>
+/// The homestead's day tasks as the designer sets them ("DayTasks/HomesteadDays"): the authored days in order, the
+/// seeds the generated days ask for, and the planting and harvesting tasks every generated day copies.
+/// </summary>
+public sealed class DayTasksContent : DataAsset
+{
+    public List<AuthoredDay> days = new();
+    public List<SeedContainerConfig> seedsToGenerate = new();
+    public AuthoredDayTask generatedPlantTask = new() { kind = DayTaskKind.Plant, isAnyPlant = false };
+    public AuthoredDayTask generatedGatherTask = new() { kind = DayTaskKind.Gather, isAnyPlant = false };
+}

@@ -1,0 +1,41 @@
+using DayTasks;
+
+namespace Game.Tests.progression.daytasks;
+
+/// <summary>The authored days and generator lists of the homestead, and the task list in the running game.</summary>
+public sealed class HomesteadDayTasksTests
+{
+    [Fact]
+    public void The_authored_days_and_the_generator_lists_are_filled_and_every_plant_and_seed_resolves()
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        HomesteadScenes.Register(rt);
+        var content = Assets.Load<DayTasksContent>(DayTasksScene.ContentPath)!;
+        Assert.True(content.days.Count >= 2);
+        Assert.All(content.days, d => Assert.NotEmpty(d.tasks));
+        Assert.All(content.days.SelectMany(d => d.tasks), t =>
+        {
+            Assert.True(t.expectedActionsCount > 0);
+            Assert.True(t.isAnyPlant || t.expectedPlants.Count > 0);
+        });
+        Assert.NotEmpty(content.seedsToGenerate);
+        Assert.All(content.seedsToGenerate, s => Assert.NotNull(s.PlantConfig));
+        Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void The_homestead_tracks_day_0_and_lists_its_tasks_in_english_with_their_progress()
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        HomesteadScenes.Register(rt);
+        LocalizationManager.SetLanguage(LanguageCode.English);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        rt.StepFrames(2);
+        var manager = rt.FindObjectOfType<DayTasksManager>()!;
+        Assert.Equal(0, manager.CurrentDayData!.DayIndex);
+        var lines = rt.FindObjectOfType<DayTasksUi>()!.slotsProvider!.GetSlots;
+        Assert.Equal(new[] { "Prepare ground for planting(0/1)", "Plant - Carrot(0/1)", "Water anything(0/1)" },
+            lines.Select(l => l.taskText!.Value));
+        Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
+    }
+}

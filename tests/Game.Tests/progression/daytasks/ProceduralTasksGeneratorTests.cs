@@ -1,0 +1,76 @@
+using __Scipts.Plants_System;
+using DayTasks;
+using Inventory;
+
+namespace Game.Tests.progression.daytasks;
+
+public sealed class ProceduralTasksGeneratorTests : IDisposable
+{
+    private readonly Runtime _rt = new(new RuntimeOptions { RethrowHookExceptions = true });
+    private readonly PlantConfig[] _plants = Enumerable.Range(0, 4).Select(i => new PlantConfig { Name = $"P{i}" }).ToArray();
+    private readonly ProceduralTasksGenerator _generator;
+
+    public ProceduralTasksGeneratorTests()
+    {
+        using (_rt.DeferCreation())
+        {
+            var root = new GameObject("Generator");
+            _generator = root.AddComponent<ProceduralTasksGenerator>();
+            var templates = new GameObject("Templates");
+            templates.Transform.SetParent(root.Transform, false);
+            templates.SetActive(false);
+            _generator.dayTemplate = new GameObject("Day").AddComponent<DayData>();
+            _generator.dayTemplate.Transform.SetParent(templates.Transform, false);
+            _generator.plantTaskTemplate = new GameObject("Plant").AddComponent<PlantPlantDayTask>();
+            _generator.plantTaskTemplate.Transform.SetParent(templates.Transform, false);
+            _generator.plantTaskTemplate.expectedActionsCount = 3;
+            _generator.plantTaskTemplate.isAnyPlant = false;
+            _generator.gatherPlantTaskTemplate = new GameObject("Gather").AddComponent<GatherPlantsDayTask>();
+            _generator.gatherPlantTaskTemplate.Transform.SetParent(templates.Transform, false);
+            foreach (var plant in _plants) _generator.seedsToGenerate.Add(new SeedContainerConfig { PlantConfig = plant });
+        }
+    }
+
+    public void Dispose() => _rt.Dispose();
+
+    [Theory]
+    // day -> planted kind, harvested kind (the seed of three days before, counted round the list of four)
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 1, 2)]
+    [InlineData(2, 2, 3)]
+    [InlineData(3, 3, 0)]
+    [InlineData(6, 2, 3)]
+    [InlineData(9, 1, 2)]
+    public void A_generated_day_plants_the_seed_of_its_day_and_harvests_the_seed_of_three_days_before(int day, int planted, int harvested)
+    {
+        var generated = _generator.CreateDayData(day)!;
+        Assert.Equal(day, generated.DayIndex);
+        Assert.True(generated.GameObject.ActiveInHierarchy);
+        var tasks = generated.GetDayTasks;
+        var plant = Assert.IsType<PlantPlantDayTask>(tasks[0]);
+        var gather = Assert.IsType<GatherPlantsDayTask>(tasks[1]);
+        Assert.Equal(new[] { _plants[planted] }, plant.expectedPlants);
+        Assert.Equal(new[] { _plants[harvested] }, gather.expectedPlants);
+        Assert.Equal(3, plant.expectedActionsCount);
+        Assert.Same(generated.Transform, plant.Transform.Parent);
+        Assert.Empty(_generator.plantTaskTemplate!.expectedPlants);
+    }
+
+    [Fact]
+    public void An_empty_seed_list_leaves_the_tasks_out_with_an_error_instead_of_crashing()
+    {
+        _generator.seedsToGenerate.Clear();
+        var day = _generator.CreateDayData(0)!;
+        Assert.Empty(day.GetDayTasks);
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("no seeds"));
+    }
+
+    [Fact]
+    public void A_missing_template_leaves_its_task_out_with_an_error()
+    {
+        _generator.gatherPlantTaskTemplate = null;
+        var day = _generator.CreateDayData(4)!;
+        Assert.IsType<PlantPlantDayTask>(Assert.Single(day.GetDayTasks));
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("without a task"));
+    }
+}
