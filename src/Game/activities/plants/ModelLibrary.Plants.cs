@@ -7,7 +7,6 @@ public static partial class ModelLibrary
     private static readonly Color CarrotOrange = Color.FromHex("#E8772E");
     private static readonly Color PotatoFlower = Color.FromHex("#F1EEDC");
     private static readonly Color PotatoSkin = Color.FromHex("#C9A36A");
-    private static readonly Color PumpkinOrange = Color.FromHex("#E08A1E");
     private static readonly Color WheatGold = Color.FromHex("#E0C15A");
 
     /// <summary>Plant kind "Carrot", "Potato", "Pumpkin" or "Wheat" at stage 0 (sprouts) to 3 (ripe).</summary>
@@ -20,10 +19,10 @@ public static partial class ModelLibrary
             float yaw = (row * 3 + col) * 47f;
             switch (kind)
             {
-                case "Wheat": Wheat(b, x, z, stage, yaw); break;
-                case "Pumpkin": Pumpkin(b, x, z, stage, yaw); break;
-                case "Potato": Potato(b, x, z, stage, yaw); break;
-                default: Carrot(b, x, z, stage, yaw); break;
+                case "Wheat": WheatPlant(b, x, z, stage, yaw); break;
+                case "Pumpkin": PumpkinPlant(b, x, z, stage, yaw); break;
+                case "Potato": PotatoPlant(b, x, z, stage, yaw); break;
+                default: CarrotPlant(b, x, z, stage, yaw); break;
             }
         }
         return b;
@@ -35,14 +34,14 @@ public static partial class ModelLibrary
             b.AddCone(At(x, height / 2, z, spread, height, spread * 0.4f, yaw + i * 360f / count, 14f, 0), c, 4);
     }
 
-    private static void Carrot(MeshBuilder b, float x, float z, int stage, float yaw)
+    private static void CarrotPlant(MeshBuilder b, float x, float z, int stage, float yaw)
     {
         float h = 0.1f + stage * 0.1f;
         Leaves(b, x, z, h, 0.06f + stage * 0.03f, stage == 0 ? Sprout : Palette.LeafLight, yaw);
         if (stage == 3) b.AddCone(At(x, 0.02f, z, 0.12f, 0.1f, 0.12f, 0, 180, 0), CarrotOrange, 6);
     }
 
-    private static void Potato(MeshBuilder b, float x, float z, int stage, float yaw)
+    private static void PotatoPlant(MeshBuilder b, float x, float z, int stage, float yaw)
     {
         float h = 0.08f + stage * 0.1f;
         b.AddSphere(At(x, h * 0.6f, z, 0.1f + stage * 0.09f, h, 0.1f + stage * 0.09f), stage == 0 ? Sprout : Palette.Leaf, 6, 4);
@@ -50,7 +49,7 @@ public static partial class ModelLibrary
         if (stage == 3) b.AddSphere(At(x - 0.12f, 0.03f, z + 0.1f, 0.12f, 0.08f, 0.1f), PotatoSkin, 5, 3);
     }
 
-    private static void Pumpkin(MeshBuilder b, float x, float z, int stage, float yaw)
+    private static void PumpkinPlant(MeshBuilder b, float x, float z, int stage, float yaw)
     {
         Leaves(b, x, z, 0.06f + stage * 0.05f, 0.1f + stage * 0.06f, stage == 0 ? Sprout : Palette.Leaf, yaw, 4);
         if (stage < 2) return;
@@ -59,7 +58,7 @@ public static partial class ModelLibrary
         b.AddCylinder(At(x + 0.06f, s * 0.8f, z, 0.03f, 0.06f, 0.03f), Palette.WoodDark, 4);
     }
 
-    private static void Wheat(MeshBuilder b, float x, float z, int stage, float yaw)
+    private static void WheatPlant(MeshBuilder b, float x, float z, int stage, float yaw)
     {
         var stalk = stage == 3 ? WheatGold : stage == 0 ? Sprout : Palette.Grass;
         float h = 0.12f + stage * 0.2f;

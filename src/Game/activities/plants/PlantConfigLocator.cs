@@ -5,13 +5,11 @@ public static class PlantConfigLocator
 {
     public const string Folder = "PlantConfigs/";
 
-    // Per runtime, so a test's runtime never sees another's assets.
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Runtime, Dictionary<string, PlantConfig>> Configs = new();
+    private static readonly Service<Dictionary<string, PlantConfig>> ConfigsSlot = new();
 
     public static PlantConfig? GetForId(string id)
     {
-        var configs = Configs.TryGetValue(Runtime.Current, out var loaded) ? loaded : LoadConfigs();
-        if (configs.TryGetValue(id, out var config)) return config;
+        if (ConfigsSlot.GetOrCreate(LoadConfigs).TryGetValue(id, out var config)) return config;
         Log.Error("PlantConfig with ID '" + id + "' not found!");
         return null;
     }
@@ -25,7 +23,7 @@ public static class PlantConfigLocator
             if (string.IsNullOrWhiteSpace(config.ID)) Log.Error($"PlantConfig '{config.AssetPath}' has no ID and is left out.");
             else if (!configs.TryAdd(config.ID, config)) Log.Error($"PlantConfig '{config.AssetPath}' repeats the ID '{config.ID}' and is left out.");
         }
-        Configs.AddOrUpdate(Runtime.Current, configs);
+        ConfigsSlot.Value = configs;
         Log.Info($"Loaded {configs.Count} PlantConfigs.");
         return configs;
     }

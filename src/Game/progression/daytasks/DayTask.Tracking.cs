@@ -33,12 +33,6 @@ public partial class DayTask
 
     private void OnAnyTaskCompletedChanged(bool completed)
     {
-        if (!this.Exists())
-        {
-            // Left behind by an ended run: the next run's tasks are none of its business.
-            OnAnyIsCompletedChangedToEvent -= OnAnyTaskCompletedChanged;
-            return;
-        }
         if (completed && _isTracked && settings.refreshOnAnyTaskCompleted) RefreshIsCompleted();
     }
 }

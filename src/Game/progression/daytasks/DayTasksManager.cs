@@ -118,11 +118,6 @@ public sealed class DayTasksManager : Behaviour, ITasksTracker
 
     private void OnDayFinished()
     {
-        if (!this.Exists())
-        {
-            DayCycleContext.OnDayFinishedEvent -= OnDayFinished;
-            return;
-        }
         if (!dayContext.Exists() || !dayContext.GetDays.All(d => !d.Exists() || d.AllMandatoryTasksAreCompleted())) return;
         int stored = saveLoad.Exists() ? saveLoad.GetLastSavedDayIndex() : 0;
         var days = dayContext.GetDays;
@@ -147,16 +142,7 @@ public sealed class DayTasksManager : Behaviour, ITasksTracker
         OnCurrentDayChangedFromToEvent?.Invoke(from, day);
     }
 
-    private void OnAnyTaskCompletedChanged()
-    {
-        if (!this.Exists())
-        {
-            // Left behind by an ended run.
-            DayTask.OnAnyIsCompletedChangedEvent -= OnAnyTaskCompletedChanged;
-            return;
-        }
-        Save();
-    }
+    private void OnAnyTaskCompletedChanged() => Save();
 
     private void OnSaveSignal() => Save();
 

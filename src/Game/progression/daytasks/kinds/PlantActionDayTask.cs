@@ -47,7 +47,6 @@ public abstract class PlantActionDayTask : DayTask
     /// <summary>An action on a plant kind: counts when any plant counts or the kind is expected.</summary>
     protected void OnPlantAction(PlantConfig? plant)
     {
-        if (LeftBehind()) return;
         if (!isAnyPlant && (plant is null || !expectedPlants.Contains(plant))) return;
         _actionsMade++;
         RefreshIsCompleted();
@@ -56,16 +55,8 @@ public abstract class PlantActionDayTask : DayTask
     /// <summary>An action without a plant (digging) counts only when any plant counts.</summary>
     protected void OnPlantlessAction()
     {
-        if (LeftBehind() || !isAnyPlant) return;
+        if (!isAnyPlant) return;
         _actionsMade++;
         RefreshIsCompleted();
-    }
-
-    /// <summary>A task of an ended run that still hears the plots' events lets go of them.</summary>
-    private bool LeftBehind()
-    {
-        if (this.Exists()) return false;
-        OnStopTrackingTask();
-        return true;
     }
 }
