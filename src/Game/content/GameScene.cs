@@ -34,6 +34,7 @@ public static partial class GameScene
         BuildColliders();
         BuildServices();
         BuildPlayer();
+        BuildSurvival();
     }
 
     private static void BuildEnvironment()

@@ -11,6 +11,7 @@ public static class HomesteadScenes
         MoonIcons.Register(runtime.Assets);
         Inventory.ItemAssets.Register(runtime.Assets);
         __Scipts.Plants_System.PlantModels.Register(runtime.Assets);
+        SurvivalIcons.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

@@ -21,7 +21,7 @@ public static class MoonIcons
 
     private static bool Inside(float dx, float dy, float radius) => dx * dx + dy * dy <= radius * radius;
 
-    private static Sprite Draw(string name, Func<float, float, Color> at)
+    internal static Sprite Draw(string name, Func<float, float, Color> at)
     {
         const int size = 32;
         var pixels = new Color[size * size];

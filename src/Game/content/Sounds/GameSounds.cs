@@ -16,6 +16,10 @@ public static class GameSounds
     public const string Pickup = "Sounds/Pickup";
     public const string Door = "Sounds/Door";
     public const string Notification = "Sounds/Notification";
+    public const string Death = "Sounds/Death";
+    public const string Sigh = "Sounds/Sigh";
+    public const string Yawn = "Sounds/Yawn";
+    public const string CantSleep = "Sounds/CantSleep";
     public const string DayMusic = "Music/Day";
     public const string NightMusic = "Music/Night";
     public const string BloodMoonMusic = "Music/BloodMoon";
@@ -29,6 +33,8 @@ public static class GameSounds
         (FootstepDirt, SoundEffects.FootstepDirt), (Dig, SoundEffects.Dig), (Watering, SoundEffects.Watering),
         (Splash, SoundEffects.Splash), (Chop, SoundEffects.Chop), (Coin, SoundEffects.Coin), (Pickup, SoundEffects.Pickup),
         (Door, SoundEffects.Door), (Notification, SoundEffects.Notification),
+        (Death, SurvivalSoundEffects.Death), (Sigh, SurvivalSoundEffects.Sigh), (Yawn, SurvivalSoundEffects.Yawn),
+        (CantSleep, SurvivalSoundEffects.CantSleep),
         (DayMusic, MusicLoops.Day), (NightMusic, MusicLoops.Night), (BloodMoonMusic, MusicLoops.BloodMoon),
     ];
 

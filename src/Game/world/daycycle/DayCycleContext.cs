@@ -76,6 +76,8 @@ public sealed partial class DayCycleContext : StateMachineContext
     public List<int> GetDaysToForceIncludeBloodMoon => daysToForceIncludeBloodMoon;
     public InterstitialAdObject? InterstitialAdObject => interstitialAdObject;
     public bool WasInitialized => _wasInitialized;
+    /// <summary>A finish-day routine is running; a further finish request would be dropped.</summary>
+    public bool IsFinishingDay => _finishingDay;
 
     public float EventCooldown
     {

@@ -15,4 +15,11 @@ public sealed class EntitiesManager : Behaviour
 
     /// <summary>Stops every spawning routine of the manager; enemies already made stay.</summary>
     public void StopAnyActiveSpawning() => StopAllRoutines();
+
+    /// <summary>Destroys every live enemy at once; they leave the registry as their objects go.</summary>
+    public void DespawnAllEntities()
+    {
+        foreach (var entity in StaticObjectsRegistry<Entity>.GetObjectsList.ToArray())
+            if (entity.Exists()) GameObject.Destroy(entity.GameObject);
+    }
 }

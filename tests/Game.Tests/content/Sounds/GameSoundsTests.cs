@@ -9,7 +9,7 @@ public class GameSoundsTests
     {
         using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         GameSounds.Register(rt.Assets);
-        Assert.Equal(15, GameSounds.Paths.Count);
+        Assert.Equal(GameSounds.Paths.Count, GameSounds.Paths.Distinct().Count());
         foreach (var path in GameSounds.Paths)
         {
             var clip = Assets.Load<AudioClip>(path);

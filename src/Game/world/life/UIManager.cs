@@ -1,0 +1,14 @@
+/// <summary>
+/// The scene's registry of HUD groups: the alpha group that fades the whole UI, the death panel, and the base HUD
+/// objects that activities hide while they run.
+/// </summary>
+public sealed class UIManager : Behaviour
+{
+    public CanvasGroup? AllUiGroup;
+    public DeathScreen? DeathPanel;
+    public List<GameObject> BaseHUD = new();
+
+    public static UIManager? Instance { get; private set; }
+
+    protected override void OnCreated() => Instance = this;
+}

@@ -1,0 +1,9 @@
+/// <summary>The timing of a night in bed: lying down, sleeping, waking and the screen's fade.</summary>
+public sealed class SleepConfig : DataAsset
+{
+    public float layDownAnimationTime;
+    public float sleepingTime;
+    public float wakeUpAnimationTime;
+    public float fadeInTime;
+    public float fadeOutTime;
+}
