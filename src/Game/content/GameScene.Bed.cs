@@ -43,6 +43,7 @@ public static partial class GameScene
     {
         var manager = bed.AddComponent<PlayerSleepManager>();
         manager.dayCycleContext = cycle;
+        manager.dayTasksManager = FindInScene("Day Tasks")?.GetComponent<DayTasksManager>();
         manager.tasksNotCompletedNotification = Assets.Load<NotificationData>("Notifications/TasksNotCompleted");
         manager.playerIsColdNotification = Assets.Load<NotificationData>("Notifications/PlayerIsCold");
         manager.cantSleepSound = Assets.Load<SoundPresetBase>("SoundPresets/CantSleep");

@@ -1,9 +1,11 @@
+using Game.Tests.progression.daytasks;
+
 namespace Game.Tests.world;
 
 /// <summary>
 /// The player with a wallet, a short day cycle, the death panel, the bed and the oven, stepped at a fixed
 /// sixteenth of a second (exact in floats). Day 8 s, night 6 s, next-day delay 2 s; death: 3 s lying dead, panel
-/// 1 s after a kill; bed: 1 s lying down, 2 s asleep, 1 s waking.
+/// 1 s after a kill; bed: 1 s lying down, 2 s asleep, 1 s waking. The first day holds one open task.
 /// </summary>
 internal sealed class SurvivalFixture : IDisposable
 {
@@ -58,6 +60,7 @@ internal sealed class SurvivalFixture : IDisposable
     public Transform RespawnPoint { get; private set; } = null!;
     public SleepingBed Bed { get; }
     public PlayerSleepManager Sleep { get; private set; } = null!;
+    public DayTasksManager Tasks { get; private set; } = null!;
     public CustomViewSetup SleepView { get; private set; } = null!;
     public Image Fade { get; private set; } = null!;
     public SleepingBedAds Ads { get; private set; } = null!;
@@ -142,7 +145,9 @@ internal sealed class SurvivalFixture : IDisposable
         var bed = go.AddComponent<SleepingBed>();
         Sleep = bed.playerSleepManager = go.AddComponent<PlayerSleepManager>();
         Sleep.dayCycleContext = Cycle;
-        Sleep.dayTasksManager = go.AddComponent<DayTasks.DayTasksManager>();
+        Cycle.days.Add(DayTasksFixture.Day("Day 0", [1]));
+        Tasks = Sleep.dayTasksManager = go.AddComponent<DayTasksManager>();
+        Tasks.dayContext = Cycle;
         Sleep.tasksNotCompletedNotification = Assets.Load<NotificationData>("Notifications/TasksNotCompleted");
         Sleep.playerIsColdNotification = Assets.Load<NotificationData>("Notifications/PlayerIsCold");
         Sleep.cantSleepSound = Assets.Load<SoundPresetBase>("SoundPresets/CantSleep");

@@ -7,10 +7,12 @@ using System.Collections;
 public sealed class PlayerLifeHandler : Behaviour
 {
     /// <summary>A death begins.</summary>
-    public static event Action? OnPlayerDeathEvent;
+    public static event Action? OnPlayerDeathEvent { add => PlayerDeath.Add(value); remove => PlayerDeath.Remove(value); }
+    private static readonly RuntimeEvent<Action> PlayerDeath = new();
 
     /// <summary>The respawn is complete; the player is alive again.</summary>
-    public static event Action? OnRespawnDeathEvent;
+    public static event Action? OnRespawnDeathEvent { add => RespawnDeath.Add(value); remove => RespawnDeath.Remove(value); }
+    private static readonly RuntimeEvent<Action> RespawnDeath = new();
 
     public float respawnAfterDeathDelay;
     public Transform? playerRespawnPoint;
@@ -22,7 +24,8 @@ public sealed class PlayerLifeHandler : Behaviour
 
     private bool _deathTriggered;
 
-    public static PlayerLifeHandler? Instance { get; private set; }
+    public static PlayerLifeHandler? Instance { get => InstanceSlot.Value; private set => InstanceSlot.Value = value; }
+    private static readonly Service<PlayerLifeHandler> InstanceSlot = new();
 
     public bool IsAlive => !_deathTriggered;
 
@@ -39,7 +42,7 @@ public sealed class PlayerLifeHandler : Behaviour
         SetPlayerInputs(false);
         if (UIManager.Instance.Exists() && UIManager.Instance.DeathPanel.Exists())
             UIManager.Instance.DeathPanel.ShowDeathScreen(killer, fine);
-        OnPlayerDeathEvent?.Invoke();
+        PlayerDeath.Handlers?.Invoke();
         StopAllRoutines();
         StartRoutine(RespawnAfterDelay());
     }
@@ -55,7 +58,7 @@ public sealed class PlayerLifeHandler : Behaviour
         if (UIManager.Instance.Exists() && UIManager.Instance.DeathPanel.Exists()) UIManager.Instance.DeathPanel.HideDeathScreen();
         if (respawnBed.Exists()) respawnBed.RespawnInBed();
         _deathTriggered = false;
-        OnRespawnDeathEvent?.Invoke();
+        RespawnDeath.Handlers?.Invoke();
     }
 
     /// <summary>

@@ -8,7 +8,8 @@ public sealed class UIManager : Behaviour
     public DeathScreen? DeathPanel;
     public List<GameObject> BaseHUD = new();
 
-    public static UIManager? Instance { get; private set; }
+    public static UIManager? Instance { get => InstanceSlot.Value; private set => InstanceSlot.Value = value; }
+    private static readonly Service<UIManager> InstanceSlot = new();
 
     protected override void OnCreated() => Instance = this;
 }

@@ -2,10 +2,11 @@
 public sealed class PlayerSleepManager : Behaviour
 {
     /// <summary>Going to sleep has just finished the day (the next index is stored, the new day not begun).</summary>
-    public static event Action? OnPlayerWentToSleepEvent;
+    public static event Action? OnPlayerWentToSleepEvent { add => WentToSleep.Add(value); remove => WentToSleep.Remove(value); }
+    private static readonly RuntimeEvent<Action> WentToSleep = new();
 
     public DayCycleContext? dayCycleContext;
-    public DayTasks.DayTasksManager? dayTasksManager;
+    public DayTasksManager? dayTasksManager;
     public NotificationData? tasksNotCompletedNotification;
     public NotificationData? playerIsColdNotification;
     public SoundPresetBase? cantSleepSound;
@@ -39,7 +40,7 @@ public sealed class PlayerSleepManager : Behaviour
         if (!dayCycleContext.Exists() || dayCycleContext.IsFinishingDay) return;
         if (PlayerData.PlayerLifeHandler.Exists() && !PlayerData.PlayerLifeHandler.IsAlive) return;
         dayCycleContext.FinishTheDay(dayCycleContext.startNextDayDelay);
-        OnPlayerWentToSleepEvent?.Invoke();
+        WentToSleep.Handlers?.Invoke();
     }
 
     public void TryGoingToSleep()

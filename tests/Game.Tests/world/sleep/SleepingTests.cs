@@ -2,10 +2,11 @@ namespace Game.Tests.world.sleep;
 
 public sealed class SleepingTests
 {
-    public enum Moment { Day, BloodMoon, ColdNight, WarmNight }
+    public enum Moment { Day, DayWithTasksDone, BloodMoon, ColdNight, WarmNight }
 
     [Theory]
     [InlineData(Moment.Day, false, "Cant Sleep Yet")]
+    [InlineData(Moment.DayWithTasksDone, true, "")]
     [InlineData(Moment.BloodMoon, false, "Cant Sleep Yet")]
     [InlineData(Moment.ColdNight, false, "Too cold to sleep")]
     [InlineData(Moment.WarmNight, true, "")]
@@ -15,6 +16,7 @@ public sealed class SleepingTests
         f.Step();
         switch (moment)
         {
+            case Moment.DayWithTasksDone: f.Tasks.CompleteAllCurrentTasks(); break;
             case Moment.BloodMoon: f.Cycle.SetBloodMoonState(); break;
             case Moment.ColdNight: f.StepToNight(); break;
             case Moment.WarmNight: f.StepToNight(); f.Oven.FuelLeft = 100f; break;
