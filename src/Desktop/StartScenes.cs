@@ -46,7 +46,7 @@ internal static class StartScenes
     /// <summary>The game with the player out in the yard instead of the farmhouse (for looking at the homestead).</summary>
     private static void StartInYard(Runtime runtime)
     {
-        GameScene.StartInYard = true;
+        PlayerInstaller.StartInYard = true;
         StartGame(runtime);
     }
 

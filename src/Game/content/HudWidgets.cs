@@ -5,6 +5,8 @@ public static class HudWidgets
     public static readonly Color Accent = Color.FromHex("#E8B04B");
     public static readonly Color Shade = new(0.08f, 0.07f, 0.06f, 0.7f);
     public const string ClickSoundPath = "SoundPresets/UiClick";
+    /// <summary>The HUD canvas of the money counter and the notifications.</summary>
+    public const string ServicesHud = "Services HUD";
 
     /// <summary>Button tints over their dark colours: hover lightens, a press darkens, disabled greys out.</summary>
     public static readonly ColorBlock Tints = new(

@@ -35,7 +35,7 @@ public class HomesteadCollidersTests
     public void The_farmhouse_front_is_closed_except_at_the_door(float x, string? expected)
     {
         using var rt = Homestead();
-        float inside = GameScene.FarmhousePosition.Z + ModelLibrary.HouseDepth / 2 - 0.5f;
+        float inside = HomesteadLayout.FarmhousePosition.Z + ModelLibrary.HouseDepth / 2 - 0.5f;
         Assert.Equal(expected, FirstHit(new Vector3(x, 1f, -2f), new Vector3(x, 1f, inside)));
     }
 
@@ -69,9 +69,9 @@ public class HomesteadCollidersTests
     public void The_fence_the_pond_edge_and_the_forest_block_the_way()
     {
         using var rt = Homestead();
-        Assert.Equal("Fence Segment", FirstHit(new Vector3(-8f, 0.6f, GameScene.YardMinZ + 2f), new Vector3(-8f, 0.6f, GameScene.YardMinZ - 2f)));
-        Assert.Null(FirstHit(new Vector3(0f, 0.6f, GameScene.YardMinZ + 2f), new Vector3(0f, 0.6f, GameScene.YardMinZ - 2f)));
-        Assert.Equal("Edge", FirstHit(GameScene.PondPosition + new Vector3(0, 0.5f, -6f), GameScene.PondPosition + new Vector3(0, 0.5f, 0)));
+        Assert.Equal("Fence Segment", FirstHit(new Vector3(-8f, 0.6f, HomesteadLayout.YardMinZ + 2f), new Vector3(-8f, 0.6f, HomesteadLayout.YardMinZ - 2f)));
+        Assert.Null(FirstHit(new Vector3(0f, 0.6f, HomesteadLayout.YardMinZ + 2f), new Vector3(0f, 0.6f, HomesteadLayout.YardMinZ - 2f)));
+        Assert.Equal("Edge", FirstHit(HomesteadLayout.PondPosition + new Vector3(0, 0.5f, -6f), HomesteadLayout.PondPosition + new Vector3(0, 0.5f, 0)));
         Assert.Equal(GameLayers.Ground, LayerMask.NameToLayer("Ground"));
         Assert.True(rt.FindObjectsOfType<CylinderCollider>().Count > 100);
     }
@@ -81,14 +81,14 @@ public class HomesteadCollidersTests
     {
         using var rt = Homestead();
         var go = new GameObject("walker") { Layer = GameLayers.Player };
-        go.Transform.Position = new Vector3(ModelLibrary.DoorX, 0.05f, GameScene.FarmhousePosition.Z - 6f);
+        go.Transform.Position = new Vector3(ModelLibrary.DoorX, 0.05f, HomesteadLayout.FarmhousePosition.Z - 6f);
         var motor = go.AddComponent<CharacterMotor>();
         motor.SetCapsuleDimensions(0.4f, 1.8f, 0.9f);
         motor.CharacterController = new StraightWalker(motor, new Vector3(0, 0, 3f));
         rt.StepSeconds(4f);
 
         var p = motor.TransientPosition;
-        Assert.True(p.Z > GameScene.FarmhousePosition.Z, $"stopped at {p}");
+        Assert.True(p.Z > HomesteadLayout.FarmhousePosition.Z, $"stopped at {p}");
         Assert.InRange(p.Y, ModelLibrary.FloorHeight - 0.01f, ModelLibrary.FloorHeight + 0.05f);
     }
 

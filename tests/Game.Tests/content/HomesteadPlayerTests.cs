@@ -5,7 +5,7 @@ public class HomesteadPlayerTests
     private static Runtime Homestead(bool inYard = false)
     {
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
-        GameScene.StartInYard = inYard;
+        PlayerInstaller.StartInYard = inYard;
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
         for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 60f);
@@ -14,8 +14,8 @@ public class HomesteadPlayerTests
     }
 
     private static bool InFarmhouse(Vector3 p) =>
-        MathF.Abs(p.X - GameScene.FarmhousePosition.X) < ModelLibrary.HouseWidth / 2
-        && MathF.Abs(p.Z - GameScene.FarmhousePosition.Z) < ModelLibrary.HouseDepth / 2;
+        MathF.Abs(p.X - HomesteadLayout.FarmhousePosition.X) < ModelLibrary.HouseWidth / 2
+        && MathF.Abs(p.Z - HomesteadLayout.FarmhousePosition.Z) < ModelLibrary.HouseDepth / 2;
 
     [Fact]
     public void The_player_wakes_in_the_farmhouse_safe_on_the_homestead_with_the_cursor_locked()
@@ -55,7 +55,7 @@ public class HomesteadPlayerTests
     {
         using var rt = Homestead();
         var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
-        motor.SetPosition(GameScene.FarmhousePosition + new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, 0f));
+        motor.SetPosition(HomesteadLayout.FarmhousePosition + new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, 0f));
         rt.Input.Press(Key.W);
         rt.StepSeconds(3f);
         var player = PlayerData.PlayerTransform.Position;
@@ -64,7 +64,7 @@ public class HomesteadPlayerTests
         rt.Input.AddMouseDelta(new Vector2(1800, 0));
         rt.StepSeconds(4f);
         player = PlayerData.PlayerTransform.Position;
-        Assert.True(player.Z < GameScene.FarmhousePosition.Z - ModelLibrary.HouseDepth / 2 - 1f, $"still inside at {player}, facing {PlayerData.CameraController.Transform.Forward}");
+        Assert.True(player.Z < HomesteadLayout.FarmhousePosition.Z - ModelLibrary.HouseDepth / 2 - 1f, $"still inside at {player}, facing {PlayerData.CameraController.Transform.Forward}");
         Assert.False(PlayerData.PlayerInSafeAreaStatusProvider.GetIsInSafeArea);
         Assert.True(rt.FindObjectOfType<HomesteadAreaTrigger>()!.IsInside);
     }
@@ -205,7 +205,7 @@ public class HomesteadPlayerTests
     public void The_player_walks_out_of_the_gate_down_the_road_and_onto_the_field_but_not_through_fence_or_pond()
     {
         using var rt = Homestead();
-        float gateZ = GameScene.YardMinZ;
+        float gateZ = HomesteadLayout.YardMinZ;
 
         var road = WalkFrom(rt, new Vector3(0, 0, gateZ + 4f), new Vector3(0, 0, gateZ - 30f), 4f);
         Assert.True(road.Z < gateZ - 10f, $"stopped at {road} on the way down the road");
@@ -213,11 +213,11 @@ public class HomesteadPlayerTests
         var fence = WalkFrom(rt, new Vector3(-8f, 0, gateZ + 3f), new Vector3(-8f, 0, gateZ - 10f), 2f);
         Assert.True(fence.Z > gateZ, $"walked through the fence to {fence}");
 
-        var pond = WalkFrom(rt, GameScene.PondPosition + new Vector3(0, 0, -7f), GameScene.PondPosition, 3f);
-        Assert.True(Vector3.Distance(StaticFunctions.YZero(pond), GameScene.PondPosition) > 2.5f, $"walked into the pond to {pond}");
+        var pond = WalkFrom(rt, HomesteadLayout.PondPosition + new Vector3(0, 0, -7f), HomesteadLayout.PondPosition, 3f);
+        Assert.True(Vector3.Distance(StaticFunctions.YZero(pond), HomesteadLayout.PondPosition) > 2.5f, $"walked into the pond to {pond}");
 
-        var field = WalkFrom(rt, GameScene.CropFieldPosition + new Vector3(6.5f, 0, 0), GameScene.CropFieldPosition, 1.2f);
-        Assert.True(MathF.Abs(field.X - GameScene.CropFieldPosition.X) < 3f, $"stopped at {field} before the field");
+        var field = WalkFrom(rt, HomesteadLayout.CropFieldPosition + new Vector3(6.5f, 0, 0), HomesteadLayout.CropFieldPosition, 1.2f);
+        Assert.True(MathF.Abs(field.X - HomesteadLayout.CropFieldPosition.X) < 3f, $"stopped at {field} before the field");
         Assert.True(field.Y > 0.01f, $"not standing on the field soil at {field}");
     }
 

@@ -81,7 +81,7 @@ public class HomesteadSceneTests
         Assert.True(renderers.Count > 200, $"only {renderers.Count} renderers");
         int drawn = rt.FindObjectsOfType<MeshRenderer>().Count;
         Assert.True(drawn < 150, $"{drawn} draws: the forest, rocks and fence should be batched");
-        float edge = GameScene.MapSize / 2;
+        float edge = HomesteadLayout.MapSize / 2;
         foreach (var r in renderers)
         {
             Assert.True(r.Mesh != null && r.Mesh.TriangleCount > 0, $"{r.Name} has no mesh");
@@ -94,8 +94,8 @@ public class HomesteadSceneTests
     [Fact]
     public void The_yard_gate_opens_onto_the_road()
     {
-        var road = GameScene.RoadLine();
-        Assert.Equal(-GameScene.MapSize / 2, road[0].Z);
-        Assert.Equal(new Vector3(0, 0, GameScene.YardMinZ), road[^1]);
+        var road = HomesteadLayout.RoadLine();
+        Assert.Equal(-HomesteadLayout.MapSize / 2, road[0].Z);
+        Assert.Equal(new Vector3(0, 0, HomesteadLayout.YardMinZ), road[^1]);
     }
 }

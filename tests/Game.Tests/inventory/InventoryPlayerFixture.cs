@@ -24,7 +24,7 @@ internal sealed class InventoryPlayerFixture : IDisposable
             ground.AddComponent<BoxCollider>().Size = new Vector3(60, 1, 60);
             var spawn = new GameObject("Spawn");
             spawn.Transform.Position = new Vector3(0, 0.02f, 0);
-            GameScene.BuildPlayerAt(spawn.Transform);
+            PlayerInstaller.BuildPlayerAt(spawn.Transform);
         }
         Runtime.StepSeconds(0.3f, Dt);
     }

@@ -16,13 +16,13 @@ internal sealed class PlayerFixture : IDisposable
         {
             var spawn = new GameObject("Spawn");
             spawn.Transform.Position = spawnAt ?? new Vector3(0, 0.02f, 0);
-            Parts = GameScene.BuildPlayerAt(spawn.Transform);
+            Parts = PlayerInstaller.BuildPlayerAt(spawn.Transform);
         }
         Runtime.StepSeconds(0.3f, Dt);
     }
 
     public Runtime Runtime { get; }
-    public GameScene.PlayerParts Parts { get; }
+    public PlayerInstaller.PlayerParts Parts { get; }
     public InputState Input => Runtime.Input;
     public CharacterMotor Motor => Parts.Controller.Motor;
     public Vector3 Position => Motor.TransientPosition;

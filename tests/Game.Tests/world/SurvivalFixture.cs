@@ -29,7 +29,7 @@ internal sealed class SurvivalFixture : IDisposable
             Cycle = BuildDayCycle();
             var spawn = new GameObject("Spawn");
             spawn.Transform.Position = new Vector3(0, 0.02f, 0);
-            Parts = GameScene.BuildPlayerAt(spawn.Transform);
+            Parts = PlayerInstaller.BuildPlayerAt(spawn.Transform);
             Screen = BuildDeathScreen();
             Oven = BuildOven();
             Bed = BuildBed();
@@ -47,7 +47,7 @@ internal sealed class SurvivalFixture : IDisposable
 
     public Runtime Runtime { get; }
     public MemoryStore Store { get; }
-    public GameScene.PlayerParts Parts { get; }
+    public PlayerInstaller.PlayerParts Parts { get; }
     public MoneyWallet Wallet { get; }
     public DayCycleContext Cycle { get; private set; } = null!;
     public PlayerFainting Fainting { get; private set; } = null!;

@@ -1,7 +1,9 @@
-public static partial class GameScene
+using static HomesteadLayout;
+
+/// <summary>Colliders for everything the player should not walk through, found by their model names once the layout is built.</summary>
+public sealed class HomesteadCollidersInstaller : IFeatureInstaller
 {
-    /// <summary>Colliders for everything the player should not walk through, found by name after the layout is built.</summary>
-    private static void BuildColliders()
+    public void Install(SceneBuild scene)
     {
         GameLayers.Register(Runtime.Current.Physics.Layers);
         foreach (var root in Runtime.Current.Scenes.ActiveScene.Roots.ToArray()) AddColliders(root);

@@ -1,9 +1,8 @@
-public static partial class GameScene
-{
-    public static readonly Vector3 CropFieldPosition = new(-10f, 0, -4f);
-    public static readonly Vector3 PondPosition = new(11f, 0, -2f);
+using static HomesteadLayout;
 
-    private static void BuildFarmhouse()
+public sealed partial class HomesteadLayoutInstaller
+{
+    private static FarmhouseFurniture BuildFarmhouse()
     {
         var house = Props.Group("Farmhouse", FarmhousePosition);
         var t = house.Transform;
@@ -11,15 +10,16 @@ public static partial class GameScene
         Props.Model("Roof", ModelLibrary.FarmhouseRoof, Vector3.Zero, 0, t);
         Props.Anchor("Door Opening", new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, -ModelLibrary.HouseDepth / 2), 0, t);
         float floor = ModelLibrary.FloorHeight;
-        Props.Model("Bed", ModelLibrary.Bed, new Vector3(-2.6f, floor, 1.6f), 0, t);
-        Props.Model("Oven", ModelLibrary.Oven, new Vector3(ModelLibrary.StoveX, floor, ModelLibrary.StoveZ), 180, t);
+        var bed = Props.Model("Bed", ModelLibrary.Bed, new Vector3(-2.6f, floor, 1.6f), 0, t);
+        var oven = Props.Model("Oven", ModelLibrary.Oven, new Vector3(ModelLibrary.StoveX, floor, ModelLibrary.StoveZ), 180, t);
         Props.Model("Rug", ModelLibrary.Rug, new Vector3(-0.6f, floor, 0.3f), 0, t);
         Props.Model("Table", ModelLibrary.Table, new Vector3(-0.6f, floor, 0.2f), 90, t);
         Props.Model("Chair", ModelLibrary.Chair, new Vector3(0.05f, floor, 0.35f), -90, t);
-        Props.Anchor("Bed Wake Point", new Vector3(-1.6f, floor, 1.0f), 180, t);
+        var wakePoint = Props.Anchor("Bed Wake Point", new Vector3(-1.6f, floor, 1.0f), 180, t);
         for (int i = 0; i < 4; i++)
             Props.Model("Flowers", ModelLibrary.Flowers(i), new Vector3(-3.3f + i * 1.2f, 0, -3.7f), i * 70, t);
         Props.Model("Flowers", ModelLibrary.Flowers(4), new Vector3(3.2f, 0, -3.7f), 30, t);
+        return new FarmhouseFurniture(bed, wakePoint.Transform, oven);
     }
 
     private static void BuildCropField()
@@ -80,9 +80,7 @@ public static partial class GameScene
     }
 
     /// <summary>Inside the farmhouse, beside the door (not in its way), looking across the room to the window and the stove.</summary>
-    private static void BuildPlayerSpawn()
-    {
-        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(-0.1f, ModelLibrary.FloorHeight, -1.9f), 0);
-        Props.Anchor("Yard Spawn", new Vector3(1f, 0, -9f), 0);
-    }
+    private static PlayerSpawnPoints BuildPlayerSpawn() => new(
+        Props.Anchor("PlayerSpawn", FarmhousePosition + new Vector3(-0.1f, ModelLibrary.FloorHeight, -1.9f), 0).Transform,
+        Props.Anchor("Yard Spawn", new Vector3(1f, 0, -9f), 0).Transform);
 }

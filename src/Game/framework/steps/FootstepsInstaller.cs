@@ -1,9 +1,15 @@
-/// <summary>The player's footsteps and the surfaces that name their sound: grass, the farmhouse's wooden floor, the field's dirt.</summary>
-public static partial class GameScene
+/// <summary>
+/// The surfaces that name their footstep sound: grass, the farmhouse's wooden floor, the field's dirt; and the
+/// player's own footsteps, which the player installer adds with <see cref="AddTo"/>.
+/// </summary>
+public sealed class FootstepsInstaller : IFeatureInstaller
 {
     private const string StepConfigs = "StepSoundConfigs/";
 
-    private static void BuildFootsteps(GameObject player, ExampleCharacterController controller)
+    public void Install(SceneBuild scene) => MarkSurfaces();
+
+    /// <summary>The player's footsteps, timed by its walking; the sound follows the surface under it.</summary>
+    public static void AddTo(GameObject player, ExampleCharacterController controller, PlayerTuning tuning)
     {
         var grass = Assets.Load<StepSoundConfig>(StepConfigs + "Grass");
         var raycaster = player.AddComponent<StepSurfaceRaycaster>();
@@ -16,11 +22,11 @@ public static partial class GameScene
         steps.stepSurfaceRaycaster = raycaster;
         steps.soundPositionTransform = player.Transform;
         steps.soundPreset = grass?.GetStepSound;
-        steps.timeBetweenSteps = 0.45f;
-        steps.runMultiplier = 0.6f;
+        steps.timeBetweenSteps = tuning.timeBetweenSteps;
+        steps.runMultiplier = tuning.stepsRunMultiplier;
     }
 
-    private static void BuildStepSurfaces()
+    private static void MarkSurfaces()
     {
         var surfaces = new Dictionary<string, StepSoundConfig?>
         {

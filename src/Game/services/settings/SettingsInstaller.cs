@@ -2,13 +2,15 @@
 /// The settings window, opened from the pause panel: look sensitivity and master volume sliders, a reset button
 /// and a way back. The master volume reaches the mixer through the kept volume applier.
 /// </summary>
-public static partial class GameScene
+public sealed class SettingsInstaller : IFeatureInstaller
 {
-    private static void BuildVolumeSetting()
+    public void Install(SceneBuild scene)
     {
         var applier = new GameObject("Volume Setting").AddComponent<VolumeSettingApplier>();
         applier.mixerTarget = Runtime.Current.Audio.Mixer.Master;
         applier.volumeParameterName = "MasterVolume";
+        var pause = scene.Require<PauseWindow>();
+        pause.Escape.windowsOverPause.Add(BuildSettings(pause.Window, pause.Backdrop));
     }
 
     /// <summary>A settings button in the pause window and the settings window that covers it; returns the window.</summary>

@@ -3,28 +3,28 @@
 /// heat, the bed with its camera, fade, sounds and advert, and the burning oven. Numbers come from
 /// content/Resources/Survival.
 /// </summary>
-public static partial class GameScene
+public sealed partial class SurvivalInstaller : IFeatureInstaller
 {
     public const string OvenFuelSaveKey = "OvenFuel";
     private const string LayDownTrigger = "LayDown", WakeUpTrigger = "WakeUp", LayingState = "Laying";
 
-    private static void BuildSurvival()
+    public void Install(SceneBuild scene)
     {
-        var player = FindInScene("Player")!;
+        var player = scene.Require<PlayerInstaller.PlayerParts>().Player;
         var data = player.GetComponent<PlayerData>()!;
-        var cycle = FindInScene("Day Cycle")!.GetComponent<DayCycleContext>()!;
-        var hud = BuildSurvivalHud(cycle);
-        var bed = BuildBed(cycle, hud.Fade);
-        data.playerLifeHandler = BuildLife(player, cycle, bed);
-        data.playerHeatManager = BuildHeat(player, cycle, BuildOven(), hud.HeatMark);
+        var cycle = scene.Require<DayCycleContext>();
+        var furniture = scene.Require<FarmhouseFurniture>();
+        var hud = BuildSurvivalHud(scene, cycle);
+        var bed = BuildBed(furniture.Bed, cycle, scene.Find<DayTasksManager>(), hud.Fade);
+        data.playerLifeHandler = BuildLife(player, cycle, bed, furniture.BedWakePoint);
+        data.playerHeatManager = BuildHeat(player, cycle, BuildOven(furniture.Oven), hud.HeatMark);
     }
 
     private sealed record SurvivalHud(Image Fade, RectTransform HeatMark);
 
-    private static SurvivalHud BuildSurvivalHud(DayCycleContext cycle)
+    private static SurvivalHud BuildSurvivalHud(SceneBuild scene, DayCycleContext cycle)
     {
-        var canvas = new GameObject("Survival HUD").AddComponent<Canvas>();
-        canvas.SortingOrder = 50;
+        var canvas = scene.Canvas("Survival HUD", sortingOrder: 50);
         var ui = canvas.GameObject.AddComponent<UIManager>();
         ui.AllUiGroup = canvas.GameObject.AddComponent<CanvasGroup>();
         var heat = HudWidgets.Box("Heat Indicator", canvas.Transform, HudWidgets.Shade);
@@ -34,7 +34,7 @@ public static partial class GameScene
         var fadeImage = fade.GameObject.GetComponent<Image>()!;
         fadeImage.RaycastTarget = false;
         ui.DeathPanel = BuildDeathPanel(canvas);
-        ui.BaseHUD.AddRange(new[] { FindInScene("Money Counter"), FindInScene("Day And Time"), heat.GameObject }.OfType<GameObject>());
+        ui.BaseHUD.AddRange(new[] { scene.Find<WalletUI>()?.GameObject, scene.Find<DayTimeText>()?.GameObject, heat.GameObject }.OfType<GameObject>());
         var fainting = HudWidgets.LocalizedLabel("Fainting Indicator", canvas.Transform, "Fainting", 30f, TextAnchor.MiddleCenter, HudWidgets.Accent);
         fainting.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(600f, 44f), new Vector2(0f, 100f));
         fainting.GameObject.SetActive(false);
@@ -72,13 +72,13 @@ public static partial class GameScene
         return screen;
     }
 
-    private static PlayerLifeHandler BuildLife(GameObject player, DayCycleContext cycle, SleepingBed bed)
+    private static PlayerLifeHandler BuildLife(GameObject player, DayCycleContext cycle, SleepingBed bed, Transform wakePoint)
     {
         var config = Assets.Load<DeathConfig>(DeathConfigPath)!;
         var life = player.AddComponent<PlayerLifeHandler>();
         life.respawnAfterDeathDelay = config.respawnAfterDeathDelay;
         life.deathMoneyLossPercent = config.deathMoneyLossPercent;
-        life.playerRespawnPoint = FindInScene("Bed Wake Point")!.Transform;
+        life.playerRespawnPoint = wakePoint;
         life.dayCycleContext = cycle;
         life.playerMovementInput = player.GetComponent<PlayerMovementInput>();
         life.characterController = player.GetComponent<ExampleCharacterController>();

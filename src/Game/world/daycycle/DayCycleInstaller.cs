@@ -1,32 +1,32 @@
 /// <summary>
-/// The day cycle of the homestead: about ten real minutes from dawn to dawn (375 s of day, 225 s of night), a blood
-/// moon roughly every third day after the first two, a forced one on day 3, and the look, music and clock of each phase.
+/// The homestead's day cycle with the look, music, clock and hints of each phase; its numbers come from
+/// "Tuning/DayCycle". Provides the day cycle and the clock.
 /// </summary>
-public static partial class GameScene
+public sealed class DayCycleInstaller : IFeatureInstaller
 {
     public const string DayIndexSaveKey = "CurrentDayIndex";
+    public const string TuningPath = "Tuning/DayCycle";
 
-    private static void BuildDayCycle()
+    public void Install(SceneBuild scene)
     {
+        var tuning = SceneBuild.Load<DayCycleTuning>(TuningPath);
         var root = new GameObject("Day Cycle");
-        var cycle = root.AddComponent<DayCycleContext>();
+        var cycle = scene.Provide(root.AddComponent<DayCycleContext>());
         cycle.saveKey = DayIndexSaveKey;
-        cycle.dayDuration = 375f;
-        cycle.nightDuration = 225f;
-        cycle.startNextDayDelay = 3f;
-        cycle.minEventsCooldown = 120f;
-        cycle.bloodMoonDuration = 90f;
-        cycle.bloodMoonChanceEachSecond = 0.1f;
-        cycle.daysToExcludeBloodMoon.AddRange([0, 1]);
-        cycle.daysToForceIncludeBloodMoon.Add(3);
+        cycle.dayDuration = tuning.dayDuration;
+        cycle.nightDuration = tuning.nightDuration;
+        cycle.startNextDayDelay = tuning.startNextDayDelay;
+        cycle.minEventsCooldown = tuning.minEventsCooldown;
+        cycle.bloodMoonDuration = tuning.bloodMoonDuration;
+        cycle.bloodMoonChanceEachSecond = tuning.bloodMoonChanceEachSecond;
+        cycle.daysToExcludeBloodMoon.AddRange(tuning.daysToExcludeBloodMoon);
+        cycle.daysToForceIncludeBloodMoon.AddRange(tuning.daysToForceIncludeBloodMoon);
         cycle.entitiesManager = root.AddComponent<EntitiesManager>();
         cycle.interstitialAdObject = root.AddComponent<InterstitialAdObject>();
         cycle.playerFainting = new GameObject("Player Fainting").AddComponent<PlayerFainting>();
-        BuildDayEnvironment(cycle);
-        var clock = BuildClock(cycle);
-        BuildAmbientMusic(cycle);
-        BuildDayHud(cycle);
-        DayTasksScene.Build(cycle);
+        BuildDayEnvironment(cycle, tuning);
+        var clock = scene.Provide(BuildClock(cycle, tuning));
+        BuildAmbientMusic(cycle, tuning);
         var hints = root.AddComponent<DayCycleHints>();
         hints.dayCycleContext = cycle;
         hints.nightNotification = Assets.Load<NotificationData>("Notifications/NightIsComing");
@@ -38,13 +38,13 @@ public static partial class GameScene
         jump.clock = clock;
     }
 
-    private static void BuildDayEnvironment(DayCycleContext cycle)
+    private static void BuildDayEnvironment(DayCycleContext cycle, DayCycleTuning tuning)
     {
         var env = new GameObject("Day Environment");
         cycle.fogManager = env.AddComponent<FogManager>();
-        cycle.fogManager.changeFogColorSpeed = 0.5f;
-        cycle.fogManager.changeDensitySpeed = 0.5f;
-        cycle.fogManager.changeHaloSpeed = 0.5f;
+        cycle.fogManager.changeFogColorSpeed = tuning.fogChangeSpeed;
+        cycle.fogManager.changeDensitySpeed = tuning.fogChangeSpeed;
+        cycle.fogManager.changeHaloSpeed = tuning.fogChangeSpeed;
         cycle.skyLightManager = env.AddComponent<SkyLightManager>();
         cycle.skyLightManager.sunLight = RenderSettings.Current.Sun;
         cycle.skyLightManager.sunTransform = RenderSettings.Current.Sun?.Transform;
@@ -62,7 +62,7 @@ public static partial class GameScene
     /// <summary>Glowing panes in front of the farmhouse's four windows.</summary>
     private static GameObject LitWindows(string name, Color glow)
     {
-        var group = Props.Group(name, FarmhousePosition);
+        var group = Props.Group(name, HomesteadLayout.FarmhousePosition);
         var material = new Material(name, glow);
         float hw = ModelLibrary.HouseWidth / 2 + 0.3f, hd = ModelLibrary.HouseDepth / 2 + 0.3f;
         foreach (var pane in new[] { new Vector3(-2f, 1.45f, -hd), new Vector3(-1.5f, 1.45f, hd), new Vector3(-hw, 1.45f, 0.5f), new Vector3(hw, 1.45f, -0.5f) })
@@ -75,20 +75,20 @@ public static partial class GameScene
         return group;
     }
 
-    private static InGameTimeManager BuildClock(DayCycleContext cycle)
+    private static InGameTimeManager BuildClock(DayCycleContext cycle, DayCycleTuning tuning)
     {
         var clock = new GameObject("In-Game Clock").AddComponent<InGameTimeManager>();
         clock.dayCycleContext = cycle;
-        clock.dayStartTime = 6 * 60;
-        clock.nightStartTime = 21 * 60;
+        clock.dayStartTime = tuning.dayStartTime;
+        clock.nightStartTime = tuning.nightStartTime;
         return clock;
     }
 
-    private static void BuildAmbientMusic(DayCycleContext cycle)
+    private static void BuildAmbientMusic(DayCycleContext cycle, DayCycleTuning tuning)
     {
         var root = new GameObject("Ambient Music");
         var player = root.AddComponent<AmbientMusicPlayer>();
-        player.fadeSpeed = 0.25f;
+        player.fadeSpeed = tuning.musicFadeSpeed;
         var day = Assets.Load<AudioClip>(GameSounds.DayMusic);
         var night = Assets.Load<AudioClip>(GameSounds.NightMusic);
         var bloodMoon = Assets.Load<AudioClip>(GameSounds.BloodMoonMusic);
@@ -103,7 +103,7 @@ public static partial class GameScene
             audio.Volume = 0f;
             audio.OutputGroup = Runtime.Current.Audio.Mixer.Music;
             audio.PlayOnAwake = true;
-            player.sources.Add(new AmbientMusicSource { Source = audio, MaxVolume = 0.6f });
+            player.sources.Add(new AmbientMusicSource { Source = audio, MaxVolume = tuning.musicMaxVolume });
         }
         var controller = root.AddComponent<DayCycleAmbientMusicController>();
         controller.dayCycleContext = cycle;

@@ -1,7 +1,9 @@
-public static partial class GameScene
+using static HomesteadLayout;
+
+public sealed partial class HomesteadLayoutInstaller
 {
     /// <summary>The yard inside the fence and the approach in front of the gate, which overlap at the gate.</summary>
-    private static void BuildHomesteadArea()
+    private static HomesteadAreaTrigger BuildHomesteadArea()
     {
         var area = Props.Group("Homestead Area", Vector3.Zero);
         var yard = AreaVolume("Yard Area", new Vector3(0f, 2f, (YardMinZ + YardMaxZ) / 2f),
@@ -9,6 +11,7 @@ public static partial class GameScene
         var approach = AreaVolume("Gate Approach Area", new Vector3(0f, 2f, YardMinZ - 2f), new Vector3(8f, 4f, 8f), area.Transform);
         var trigger = area.AddComponent<HomesteadAreaTrigger>();
         trigger.containers = new List<BaseInAreaContainer<Collider>> { yard, approach };
+        return trigger;
     }
 
     private static BaseInAreaContainer<Collider> AreaVolume(string name, Vector3 center, Vector3 size, Transform parent)

@@ -1,17 +1,19 @@
-/// <summary>The clock and the day number in the HUD's top-right corner, and the day panel shown at each new day.</summary>
-public static partial class GameScene
+/// <summary>The clock and the day number in the HUD's top-right corner, and the day panel shown at start and each new day.</summary>
+public sealed class DayHudInstaller : IFeatureInstaller
 {
-    private static void BuildDayHud(DayCycleContext cycle)
+    public void Install(SceneBuild scene)
     {
-        var canvas = new GameObject("Day HUD").AddComponent<Canvas>();
+        var cycle = scene.Require<DayCycleContext>();
+        var canvas = scene.Canvas("Day HUD");
         var corner = HudWidgets.Box("Day And Time", canvas.Transform, HudWidgets.Shade);
         corner.Place(new Vector2(1f, 0f), new Vector2(220f, 76f), new Vector2(-20f, 18f));
-        corner.GameObject.AddComponent<DayTimeText>().dayTimeText = HudText("Clock Text", corner.Transform, 34f, 4f);
+        scene.Provide(corner.GameObject.AddComponent<DayTimeText>()).dayTimeText = HudText("Clock Text", corner.Transform, 34f, 4f);
         corner.GameObject.AddComponent<DayText>().dayText = HudText("Day Text", corner.Transform, 20f, 44f);
 
         var panel = HudWidgets.Box("Day Panel", canvas.Transform, HudWidgets.Shade);
         panel.Place(new Vector2(0.5f, 0f), new Vector2(360f, 110f), new Vector2(0f, 210f));
-        panel.GameObject.AddComponent<NotificationPanelAutoHide>().delay = 4f;
+        panel.GameObject.AddComponent<NotificationPanelAutoHide>().delay =
+            SceneBuild.Load<DayCycleTuning>(DayCycleInstaller.TuningPath).dayPanelShowTime;
         panel.GameObject.SetActive(false);
         var notification = canvas.GameObject.AddComponent<DayNotificationManager>();
         notification.dayCycleContext = cycle;

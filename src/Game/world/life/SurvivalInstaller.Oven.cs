@@ -2,12 +2,11 @@
 /// The farmhouse oven that keeps the player warm at night: its stored fuel, the hours burnt by a sleep or a death,
 /// and the warm and cold marks on the HUD.
 /// </summary>
-public static partial class GameScene
+public sealed partial class SurvivalInstaller
 {
-    private static Oven BuildOven()
+    private static Oven BuildOven(GameObject ovenObject)
     {
-        var config = Assets.Load<OvenConfig>("Survival/Oven")!;
-        var ovenObject = FindInScene("Oven")!;
+        var config = SceneBuild.Load<OvenConfig>("Survival/Oven");
         var oven = ovenObject.AddComponent<Oven>();
         oven.saveKey = OvenFuelSaveKey;
         oven.maxFuel = config.maxFuel;

@@ -2,18 +2,17 @@
 /// The bed: lying down swings the camera from sitting on the bed's edge to the pillow, looking up; waking swings
 /// it back. The sleep manager, the fade, the sounds and the bedtime advert hang on it.
 /// </summary>
-public static partial class GameScene
+public sealed partial class SurvivalInstaller
 {
     // In the bed's own space: the headboard is at +Z, the room at +X.
     private static readonly Vector3 SittingPosition = new(0.35f, 1.15f, -0.1f), SittingAngles = new(12f, 90f, 0f);
     private static readonly Vector3 LyingPosition = new(0f, 0.8f, 0.62f), LyingAngles = new(-62f, 180f, 0f);
 
-    private static SleepingBed BuildBed(DayCycleContext cycle, Image fade)
+    private static SleepingBed BuildBed(GameObject bedObject, DayCycleContext cycle, DayTasksManager? dayTasks, Image fade)
     {
-        var config = Assets.Load<SleepConfig>("Survival/Sleep")!;
-        var bedObject = FindInScene("Bed")!;
+        var config = SceneBuild.Load<SleepConfig>("Survival/Sleep");
         var bed = bedObject.AddComponent<SleepingBed>();
-        bed.playerSleepManager = BuildSleepManager(bedObject, cycle);
+        bed.playerSleepManager = BuildSleepManager(bedObject, cycle, dayTasks);
         bed.sleepAnimator = BuildSleepAnimator(bedObject, config, out var camera);
         bed.sleepViewSetup = BuildSleepViewSetup(bedObject, camera);
         bed.layDownAnimationTrigger = LayDownTrigger;
@@ -39,11 +38,11 @@ public static partial class GameScene
         return bed;
     }
 
-    private static PlayerSleepManager BuildSleepManager(GameObject bed, DayCycleContext cycle)
+    private static PlayerSleepManager BuildSleepManager(GameObject bed, DayCycleContext cycle, DayTasksManager? dayTasks)
     {
         var manager = bed.AddComponent<PlayerSleepManager>();
         manager.dayCycleContext = cycle;
-        manager.dayTasksManager = FindInScene("Day Tasks")?.GetComponent<DayTasksManager>();
+        manager.dayTasksManager = dayTasks;
         manager.tasksNotCompletedNotification = Assets.Load<NotificationData>("Notifications/TasksNotCompleted");
         manager.playerIsColdNotification = Assets.Load<NotificationData>("Notifications/PlayerIsCold");
         manager.cantSleepSound = Assets.Load<SoundPresetBase>("SoundPresets/CantSleep");

@@ -1,12 +1,14 @@
 using System.Runtime.CompilerServices;
 
 /// <summary>
-/// The player: a capsule character standing in the farmhouse, its first-person camera rig, the view setups, the
-/// cursor switches and the input router, all wired together as the player's registry expects.
+/// The player: a capsule character standing at its spawn point, its first-person camera rig, the view setups, the
+/// cursor switches and the input router, all wired together as the player's registry expects; its numbers come
+/// from "Tuning/Player". Provides the player's parts and makes the player the homestead area's target.
 /// </summary>
-public static partial class GameScene
+public sealed class PlayerInstaller : IFeatureInstaller
 {
     public const string DefaultViewSetupIdPath = "ViewSetupIDs/Default";
+    public const string TuningPath = "Tuning/Player";
     public const float EyeHeight = 1.6f;
 
     /// <summary>The player's pieces, as the scene wired them.</summary>
@@ -21,28 +23,24 @@ public static partial class GameScene
     }
     private static readonly Service<StrongBox<bool>> StartInYardSlot = new();
 
-    private static void BuildPlayer()
+    public void Install(SceneBuild scene)
     {
-        BuildVolumeSetting();
-        var parts = BuildPlayerAt(FindInScene(StartInYard ? "Yard Spawn" : "PlayerSpawn")!.Transform);
-        BuildTouchControls();
-        BuildStepSurfaces();
-        var markers = MarkersHud.Build(parts.Camera.Camera);
-        var hand = parts.Player.GetComponent<PlayerData>()!.selectedVolumeController;
-        InteractionRig.Build(parts.Camera.Transform, parts.ViewSetups.interactionSwitch, hand, markers);
-        FindInScene("Homestead Area")!.GetComponent<HomesteadAreaTrigger>()!.SetTarget(parts.Player.GetComponent<CapsuleCollider>());
+        var spawns = scene.Require<PlayerSpawnPoints>();
+        var parts = scene.Provide(BuildPlayerAt(StartInYard ? spawns.InYard : spawns.InFarmhouse));
+        scene.Require<HomesteadAreaTrigger>().SetTarget(parts.Player.GetComponent<CapsuleCollider>());
     }
 
     /// <summary>The whole player standing at a spawn point; also what scene tests build on their own ground.</summary>
     internal static PlayerParts BuildPlayerAt(Transform spawn)
     {
+        var tuning = SceneBuild.Load<PlayerTuning>(TuningPath);
         new GameObject("Mobile Input").AddComponent<MobileInputMediator>();
         var cursor = new GameObject("Cursor");
         cursor.AddComponent<CursorLocked>();
         cursor.AddComponent<CursorVisible>();
 
-        var (player, controller) = BuildCharacter(spawn);
-        var rig = BuildCameraRig(controller);
+        var (player, controller) = BuildCharacter(spawn, tuning);
+        var rig = BuildCameraRig(controller, tuning);
         var camera = rig.GetComponent<ExampleCharacterCamera>()!;
         var movement = player.AddComponent<PlayerMovementInput>();
         movement.character = controller;
@@ -53,13 +51,13 @@ public static partial class GameScene
         return new PlayerParts(player, controller, camera, rig.GetComponent<PlayerCameraInput>()!, movement, viewSetups);
     }
 
-    private static (GameObject, ExampleCharacterController) BuildCharacter(Transform spawn)
+    private static (GameObject, ExampleCharacterController) BuildCharacter(Transform spawn, PlayerTuning tuning)
     {
         var player = new GameObject("Player") { Layer = GameLayers.Player };
         player.Transform.SetPositionAndRotation(spawn.Position, spawn.Rotation);
         player.AddComponent<CapsuleCollider>();
         var motor = player.AddComponent<CharacterMotor>();
-        motor.MaxStepHeight = 0.35f;
+        motor.MaxStepHeight = tuning.maxStepHeight;
         player.AddComponent<PlayerCollider>();
         var meshRoot = Props.Group("Body", Vector3.Zero, 0, player.Transform);
         // Under the body, so the eye drops with it when crouching.
@@ -69,35 +67,35 @@ public static partial class GameScene
         c.Motor = motor;
         c.MeshRoot = meshRoot.Transform;
         c.CameraFollowPoint = followPoint.Transform;
-        c.MaxStableMoveSpeed = 4.5f;
-        c.MaxAirMoveSpeed = 4.5f;
-        c.AirAccelerationSpeed = 12f;
-        c.JumpUpSpeed = 8f;
-        c.JumpScalableForwardSpeed = 1f;
-        c.JumpPreGroundingGraceTime = 0.15f;
-        c.JumpPostGroundingGraceTime = 0.1f;
-        c.DefaultCapsuleHeight = 2f;
-        c.CrouchedCapsuleHeight = 1.2f;
+        c.MaxStableMoveSpeed = tuning.maxStableMoveSpeed;
+        c.MaxAirMoveSpeed = tuning.maxAirMoveSpeed;
+        c.AirAccelerationSpeed = tuning.airAccelerationSpeed;
+        c.JumpUpSpeed = tuning.jumpUpSpeed;
+        c.JumpScalableForwardSpeed = tuning.jumpScalableForwardSpeed;
+        c.JumpPreGroundingGraceTime = tuning.jumpPreGroundingGraceTime;
+        c.JumpPostGroundingGraceTime = tuning.jumpPostGroundingGraceTime;
+        c.DefaultCapsuleHeight = tuning.defaultCapsuleHeight;
+        c.CrouchedCapsuleHeight = tuning.crouchedCapsuleHeight;
         c.maxSpeedMultiplier = Assets.Load<FloatContainer>("Values/MaxSpeedMultiplier");
-        BuildFootsteps(player, c);
+        FootstepsInstaller.AddTo(player, c, tuning);
         return (player, c);
     }
 
-    private static GameObject BuildCameraRig(ExampleCharacterController character)
+    private static GameObject BuildCameraRig(ExampleCharacterController character, PlayerTuning tuning)
     {
         var rig = new GameObject("Player Camera") { Tag = Camera.MainCameraTag };
         rig.Transform.Position = character.CameraFollowPoint.Position;
         var camera = rig.AddComponent<Camera>();
-        camera.FieldOfView = 70f;
-        camera.NearClipPlane = 0.05f;
-        camera.FarClipPlane = 400f;
+        camera.FieldOfView = tuning.fieldOfView;
+        camera.NearClipPlane = tuning.nearClipPlane;
+        camera.FarClipPlane = tuning.farClipPlane;
         rig.AddComponent<AudioListener>();
         var rigCamera = rig.AddComponent<ExampleCharacterCamera>();
         rigCamera.Camera = camera;
         rigCamera.DefaultDistance = 0f;
         rigCamera.MaxDistance = 0f;
-        rigCamera.MinVerticalAngle = -85f;
-        rigCamera.MaxVerticalAngle = 85f;
+        rigCamera.MinVerticalAngle = tuning.minVerticalAngle;
+        rigCamera.MaxVerticalAngle = tuning.maxVerticalAngle;
         rigCamera.ObstructionLayers = ~((1 << GameLayers.Player) | (1 << GameLayers.Trigger) | (1 << GameLayers.Hand));
         var init = rig.AddComponent<PlayerCameraInitializer>();
         init.character = character;
@@ -153,7 +151,7 @@ public static partial class GameScene
     /// <summary>Inside the farmhouse the player is safe.</summary>
     private static PlayerInSafeAreaStatusProvider BuildSafeArea()
     {
-        var go = Props.Group("Farmhouse Safe Area", FarmhousePosition + new Vector3(0, 1.4f, 0));
+        var go = Props.Group("Farmhouse Safe Area", HomesteadLayout.FarmhousePosition + new Vector3(0, 1.4f, 0));
         var volume = Props.Group("Farmhouse Interior", Vector3.Zero, 0, go.Transform);
         volume.Layer = GameLayers.Trigger;
         var box = volume.AddComponent<BoxCollider>();
@@ -165,20 +163,5 @@ public static partial class GameScene
         var provider = go.AddComponent<PlayerInSafeAreaStatusProvider>();
         provider.safeAreaTrigger = trigger;
         return provider;
-    }
-
-    private static GameObject? FindInScene(string name)
-    {
-        foreach (var root in Runtime.Current.Scenes.ActiveScene.Roots)
-            if (FindInTree(root, name) is { } found) return found.GameObject;
-        return null;
-    }
-
-    private static Transform? FindInTree(Transform t, string name)
-    {
-        if (t.Name == name) return t;
-        foreach (var child in t.Children)
-            if (FindInTree(child, name) is { } hit) return hit;
-        return null;
     }
 }

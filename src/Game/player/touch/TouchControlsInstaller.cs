@@ -3,15 +3,14 @@
 /// buttons at the bottom right (no run button: nothing runs). Hold Left Alt to show them and free the cursor for the
 /// mouse; they fade out when not in use.
 /// </summary>
-public static partial class GameScene
+public sealed class TouchControlsInstaller : IFeatureInstaller
 {
     private static readonly Color TouchShade = new(1f, 1f, 1f, 0.16f);
     private static readonly Color TouchMark = new(1f, 1f, 1f, 0.42f);
 
-    private static void BuildTouchControls()
+    public void Install(SceneBuild scene)
     {
-        var canvas = new GameObject("Touch Controls HUD").AddComponent<Canvas>();
-        canvas.SortingOrder = 10;
+        var canvas = scene.Canvas("Touch Controls HUD", sortingOrder: 10);
         var fade = canvas.GameObject.AddComponent<TouchControlsFade>();
         fade.freeCursorKey = canvas.GameObject.AddComponent<FreeCursorKey>();
         fade.group = canvas.GameObject.AddComponent<CanvasGroup>();

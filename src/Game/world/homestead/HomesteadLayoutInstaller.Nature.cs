@@ -1,4 +1,6 @@
-public static partial class GameScene
+using static HomesteadLayout;
+
+public sealed partial class HomesteadLayoutInstaller
 {
     /// <summary>Trees: a dense edge of forest around the homestead, thinning toward the open south, none on the road.</summary>
     private static void BuildForest()

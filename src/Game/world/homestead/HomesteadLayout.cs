@@ -1,0 +1,25 @@
+/// <summary>Where the homestead's pieces stand: the map, the fenced yard and its gate, the farmhouse, the field, the pond and the road.</summary>
+public static class HomesteadLayout
+{
+    public const float MapSize = 240f;
+
+    /// <summary>The yard inside the fence, and the gate gap in its south side.</summary>
+    public const float YardMinX = -18f, YardMaxX = 18f, YardMinZ = -14f, YardMaxZ = 22f, GateHalfWidth = 2f;
+
+    public static readonly Vector3 FarmhousePosition = new(0, 0, 8);
+    public static readonly Vector3 CropFieldPosition = new(-10f, 0, -4f);
+    public static readonly Vector3 PondPosition = new(11f, 0, -2f);
+
+    /// <summary>The centre line of the road, from the south edge of the map to the gate, then the path to the door.</summary>
+    public static IReadOnlyList<Vector3> RoadLine()
+    {
+        var points = new List<Vector3>();
+        for (float z = -MapSize / 2; z < YardMinZ; z += 4f)
+        {
+            float fade = Math.Clamp((YardMinZ - 10f - z) / 30f, 0f, 1f);
+            points.Add(new Vector3(MathF.Sin(z * 0.035f) * 7f * fade, 0, z));
+        }
+        points.Add(new Vector3(0, 0, YardMinZ));
+        return points;
+    }
+}
