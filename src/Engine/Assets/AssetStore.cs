@@ -10,7 +10,8 @@ namespace Engine;
 /// and copied with <see cref="Runtime.Instantiate(GameObject, Transform?)"/>;</item>
 /// <item>other engine objects made in code (sounds, images) registered under a path.</item>
 /// </list>
-/// Each path gives one shared instance per runtime. A missing asset reads as null; a malformed one is logged.
+/// Each path gives one shared instance per runtime. A missing asset reads as null and is logged once (a deleted
+/// file must not go unnoticed); a malformed one is logged.
 /// </summary>
 public sealed class AssetStore
 {
@@ -19,6 +20,7 @@ public sealed class AssetStore
     private readonly Dictionary<string, Func<GameObject>> _prefabBuilders = new(StringComparer.Ordinal);
     private readonly Dictionary<string, TextAsset> _texts = new(StringComparer.Ordinal);
     private readonly DataAssetReader _data;
+    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
 
     internal AssetStore(Runtime runtime, string resourcesFolder)
     {
@@ -41,7 +43,15 @@ public sealed class AssetStore
 
     public void Register(string path, EngineObject asset) => _registered[Normalize(path)] = asset;
 
-    public T? Load<T>(string path) where T : class => Load(typeof(T), path) as T;
+    public T? Load<T>(string path) where T : class
+    {
+        if (Load(typeof(T), path) is T found) return found;
+        string key = Normalize(path);
+        bool there = key.Length == 0 || _registered.ContainsKey(key) || _prefabBuilders.ContainsKey(key) || TextFile(key) != null;
+        if (!there && _reportedMissing.Add(key))
+            Log.Error($"The asset \"{key}\" ({typeof(T).Name}) is missing from {ResourcesFolder}.");
+        return null;
+    }
 
     public object? Load(Type type, string path)
     {
@@ -64,7 +74,7 @@ public sealed class AssetStore
         foreach (var key in FileKeys(prefix)) keys.Add(key);
         var found = new List<T>();
         foreach (var key in keys)
-            if (Load<T>(key) is { } asset) found.Add(asset);
+            if (Load(typeof(T), key) is T asset) found.Add(asset);
         return found.ToArray();
     }
 

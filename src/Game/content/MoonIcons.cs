@@ -19,8 +19,9 @@ public static class MoonIcons
         Draw(name, (dx, dy) => !Inside(dx, dy, 13f) ? Color.Clear
             : Inside(dx + 4f, dy + 3f, 3.5f) || Inside(dx - 5f, dy - 4f, 2.5f) || Inside(dx - 2f, dy + 6f, 2f) ? spot : color);
 
-    private static bool Inside(float dx, float dy, float radius) => dx * dx + dy * dy <= radius * radius;
+    internal static bool Inside(float dx, float dy, float radius) => dx * dx + dy * dy <= radius * radius;
 
+    /// <summary>A 32-pixel icon coloured by offset from its centre.</summary>
     internal static Sprite Draw(string name, Func<float, float, Color> at)
     {
         const int size = 32;

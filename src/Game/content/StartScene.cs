@@ -51,7 +51,12 @@ public static class StartScene
         wallet.saveKey = MoneySaveKey;
         wallet.defaultBalance = 50;
         wallet.textPrefix = "$";
+        var notice = new GameObject("Save Problem Notice").AddComponent<SaveProblemNotice>();
+        notice.cannotSaveNotification = Assets.Load<NotificationData>(ProgressNotSavedPath);
+        notice.savingAgainNotification = Assets.Load<NotificationData>(SavingAgainPath);
     }
 
     public const string MoneySaveKey = "MoneyBalance";
+    public const string ProgressNotSavedPath = "Notifications/ProgressNotSaved";
+    public const string SavingAgainPath = "Notifications/SavingAgain";
 }

@@ -88,10 +88,14 @@ public sealed class AssetStoreTests : IDisposable
     {
         Assert.Equal("""{"LocalizationItems":[]}""", Engine.Assets.Load<TextAsset>("LocalizationData")!.Text);
         Assert.Null(Engine.Assets.Load<SeedConfig>("LocalizationData"));
-        Assert.Null(Engine.Assets.Load<SeedConfig>("Seeds/Missing"));
         Assert.Null(Engine.Assets.Load<PlantKind>("Seeds/Carrot"));
         Assert.Null(Engine.Assets.Load<TextAsset>(""));
         Assert.False(AnyError());
+
+        // A file deleted from a player's install is named in the log, once however often it is asked for.
+        Assert.Null(Engine.Assets.Load<SeedConfig>("Seeds/Missing"));
+        Assert.Null(Engine.Assets.Load<SeedConfig>("Seeds/Missing"));
+        Assert.Single(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("\"Seeds/Missing\" (SeedConfig) is missing"));
     }
 
     [Fact]

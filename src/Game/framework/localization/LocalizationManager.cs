@@ -93,6 +93,9 @@ public static class LocalizationManager
             Log.Error($"The localization table \"{ResourcePath}\" is missing.");
             return new LocalizationData();
         }
-        return RecordJson.FromJson<LocalizationData>(asset.Text) ?? new LocalizationData();
+        var data = RecordJson.FromJson<LocalizationData>(asset.Text);
+        if (data == null) return new LocalizationData();
+        MissingColumns.FillFromEnglish(asset.Text, data);
+        return data;
     }
 }

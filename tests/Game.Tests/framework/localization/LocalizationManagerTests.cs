@@ -89,4 +89,28 @@ public sealed class LocalizationManagerTests : IDisposable
         Assert.Equal(LanguageCode.Turkish, LocalizationManager.GetLanguage());
         Assert.Equal("Devam", LocalizationManager.GetText("Resume", true));
     }
+
+    // A table as an install may hold it after an import that dropped a column: Turkish gone from one row, null in another.
+    [Theory]
+    [InlineData(LanguageCode.Turkish, "Pause", "Pause")]
+    [InlineData(LanguageCode.Turkish, "Back", "Back")]
+    [InlineData(LanguageCode.Turkish, "Day", "Gün")]
+    [InlineData(LanguageCode.German, "Pause", "Pause (de)")]
+    public void A_missing_language_cell_reads_in_english_and_the_column_is_logged_once(
+        LanguageCode language, string key, string shown)
+    {
+        File.WriteAllText(Path.Combine(_folder, "LocalizationData.json"), """
+            {"LocalizationItems":[
+              {"Name":"Pause","EnText":"Pause","RuText":"","FrenchText":"","GermanText":"Pause (de)","SpanishText":"","ArabText":"","PortugueseText":"","IndonesiaText":""},
+              {"Name":"Back","EnText":"Back","RuText":"","FrenchText":"","GermanText":"","SpanishText":"","ArabText":"","PortugueseText":"","IndonesiaText":"","TurkishText":null},
+              {"Name":"Day","EnText":"Day","RuText":"","FrenchText":"","GermanText":"","SpanishText":"","ArabText":"","PortugueseText":"","IndonesiaText":"","TurkishText":"Gün"}
+            ]}
+            """);
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, ResourcesFolder = _folder });
+        LocalizationManager.SetLanguage(language);
+        Assert.Equal(shown, LocalizationManager.GetText(key, true));
+        Assert.Equal(shown, LocalizationManager.GetText(key, true));
+        var error = Assert.Single(rt.Logger.Entries, e => e.Level == LogLevel.Error);
+        Assert.Contains("\"TurkishText\" in 2 rows (the first is \"Pause\")", error.Message);
+    }
 }
