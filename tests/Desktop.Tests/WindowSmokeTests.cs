@@ -51,12 +51,18 @@ public class WindowSmokeTests
         return seen.Count;
     }
 
-    internal static (int Code, string Output) RunGame(params string[] args) => RunGame(new Dictionary<string, string?>(), args);
+    private static string Exe => Path.Combine(AppContext.BaseDirectory, "Homestead.dll");
 
-    /// <summary>Runs the game in its own process with these environment variables changed (null removes one).</summary>
-    internal static (int Code, string Output) RunGame(Dictionary<string, string?> environment, params string[] args)
+    internal static (int Code, string Output) RunGame(params string[] args) => RunGame(Exe, new Dictionary<string, string?>(), args);
+
+    internal static (int Code, string Output) RunGame(Dictionary<string, string?> environment, params string[] args) =>
+        RunGame(Exe, environment, args);
+
+    internal static (int Code, string Output) RunGame(string exe, params string[] args) => RunGame(exe, new Dictionary<string, string?>(), args);
+
+    /// <summary>Runs the game at exe in its own process with these environment variables changed (null removes one).</summary>
+    private static (int Code, string Output) RunGame(string exe, Dictionary<string, string?> environment, string[] args)
     {
-        var exe = Path.Combine(AppContext.BaseDirectory, "Homestead.dll");
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment) psi.Environment[name] = value;
         psi.ArgumentList.Add(exe);

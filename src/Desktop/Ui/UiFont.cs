@@ -19,20 +19,35 @@ internal sealed unsafe class UiFont : IFontMetrics, IDisposable
         (0x2010, 0x2027), (0x2030, 0x203A), (0x20A0, 0x20BF), (0x2190, 0x2193), (0x2122, 0x2122), (0xFE70, 0xFEFF),
     ];
 
-    private UiFont(Font font) => Font = font;
+    private readonly bool _owned;
+
+    private UiFont(Font font, bool owned)
+    {
+        Font = font;
+        _owned = owned;
+    }
 
     public Font Font { get; }
 
+    /// <summary>The font at the path; raylib's built-in font (Latin only), with a logged reason, when it is damaged.</summary>
     public static UiFont Load(string path)
+    {
+        string? problem = FontFileCheck.Problem(path);
+        if (problem == null && LoadChecked(path) is { } loaded) return loaded;
+        Log.Error($"The UI font {path} cannot be used ({problem ?? "raylib could not read it"}); using the built-in font.");
+        return new UiFont(Raylib.GetFontDefault(), owned: false);
+    }
+
+    private static UiFont? LoadChecked(string path)
     {
         var codepoints = Ranges.SelectMany(r => Enumerable.Range(r.From, r.To - r.From + 1)).ToArray();
         var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0) throw new InvalidOperationException($"The UI font {path} did not load.");
+        if (font.GlyphCount == 0 || font.Texture.Id == 0) return null;
         var texture = font.Texture;
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         font.Texture = texture;
-        return new UiFont(font);
+        return new UiFont(font, owned: true);
     }
 
     public static float BoldOffset(float fontSize) => MathF.Max(1f, fontSize * 0.04f);
@@ -59,5 +74,8 @@ internal sealed unsafe class UiFont : IFontMetrics, IDisposable
         return glyph.AdvanceX != 0 ? glyph.AdvanceX : Font.Recs[index].Width + glyph.OffsetX;
     }
 
-    public void Dispose() => Raylib.UnloadFont(Font);
+    public void Dispose()
+    {
+        if (_owned) Raylib.UnloadFont(Font);
+    }
 }
