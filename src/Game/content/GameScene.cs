@@ -8,6 +8,7 @@ public static class GameScene
         new DayHudInstaller(),
         new DayTasksInstaller(),
         new HomesteadLayoutInstaller(),
+        new CropsInstaller(),
         new HomesteadCollidersInstaller(),
         new SoundsInstaller(),
         new WalletHudInstaller(),

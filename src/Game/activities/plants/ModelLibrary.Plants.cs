@@ -70,3 +70,38 @@ public static partial class ModelLibrary
         }
     }
 }
+
+public static partial class ModelLibrary
+{
+    private static readonly Color Wet = Color.FromHex("#3B2A1E");
+    private static readonly Color DropBlue = Color.FromHex("#4DA6E8");
+    private static readonly Color OutlineLight = Color.FromHex("#F2E2A0");
+
+    /// <summary>Rough grassy ground over a bed that has not been dug yet.</summary>
+    public static Mesh UntilledCover => Cached("Untilled cover", b =>
+    {
+        b.Block(0, 0.1f, 0, 1.96f, 0.14f, 1.36f, Palette.Soil);
+        var rng = new Random(17);
+        for (int i = 0; i < 14; i++)
+        {
+            float x = (float)(rng.NextDouble() - 0.5) * 1.7f, z = (float)(rng.NextDouble() - 0.5) * 1.1f;
+            b.AddCone(At(x, 0.3f, z, 0.16f, 0.16f, 0.16f, rng.Next(360)), i % 2 == 0 ? Palette.Grass : Palette.GrassDark, 4);
+        }
+        return b;
+    });
+
+    /// <summary>Dark soaked soil between the furrows.</summary>
+    public static Mesh WetSoil => Cached("Wet soil", b => b.Block(0, 0.16f, 0, 1.9f, 0.045f, 1.3f, Wet));
+
+    /// <summary>A light frame round a bed that the hoe can dig.</summary>
+    public static Mesh PlotOutline => Cached("Plot outline", b => b
+        .Block(0, 0.17f, -0.72f, 2.1f, 0.05f, 0.06f, OutlineLight)
+        .Block(0, 0.17f, 0.72f, 2.1f, 0.05f, 0.06f, OutlineLight)
+        .Block(-1.05f, 0.17f, 0, 0.06f, 0.05f, 1.5f, OutlineLight)
+        .Block(1.05f, 0.17f, 0, 0.06f, 0.05f, 1.5f, OutlineLight));
+
+    /// <summary>A water drop floating over a bed that wants water.</summary>
+    public static Mesh WaterDrop => Cached("Water drop", b => b
+        .AddSphere(At(0, 1.05f, 0, 0.22f, 0.22f, 0.22f), DropBlue, 8, 5)
+        .AddCone(At(0, 1.22f, 0, 0.19f, 0.2f, 0.19f), DropBlue, 8));
+}

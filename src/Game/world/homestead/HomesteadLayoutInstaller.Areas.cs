@@ -25,11 +25,8 @@ public sealed partial class HomesteadLayoutInstaller
     private static void BuildCropField()
     {
         var field = Props.Group("CropField", CropFieldPosition);
-        Props.Model("Field Soil", ModelLibrary.FieldSoil(8.6f, 6.2f), Vector3.Zero, 0, field.Transform);
-        int n = 1;
-        for (int row = 0; row < 2; row++)
-            for (int col = 0; col < 3; col++)
-                Props.Model($"CropPlot {n++}", ModelLibrary.CropBed, new Vector3(-2.7f + col * 2.7f, 0.04f, -1.4f + row * 2.8f), 0, field.Transform);
+        // The plots themselves come with the crops.
+        Props.Model("Field Soil", ModelLibrary.FieldSoil(9.8f, 6.6f), Vector3.Zero, 0, field.Transform);
     }
 
     private static void BuildPond()
@@ -48,7 +45,7 @@ public sealed partial class HomesteadLayoutInstaller
         Props.Anchor("Fishing Spot", new Vector3(0, 0, -3.8f), 0, pond.Transform);
     }
 
-    private static void BuildWell() => Props.Model("Well", ModelLibrary.Well, new Vector3(5.5f, 0, -6.5f), 15);
+    private static void BuildWell() => Props.Model("Well", ModelLibrary.Well, WellPosition, 15);
 
     private static void BuildChoppingPlace()
     {
