@@ -58,7 +58,8 @@ public class WindowSmokeTests
     internal static (int Code, string Output) RunGame(Dictionary<string, string?> environment, params string[] args) =>
         RunGame(Exe, environment, args);
 
-    internal static (int Code, string Output) RunGame(string exe, params string[] args) => RunGame(exe, new Dictionary<string, string?>(), args);
+    /// <summary>Runs the game installed at exe (a copy of the build, say) instead of this build's.</summary>
+    internal static (int Code, string Output) RunGameAt(string exe, params string[] args) => RunGame(exe, new Dictionary<string, string?>(), args);
 
     /// <summary>Runs the game at exe in its own process with these environment variables changed (null removes one).</summary>
     private static (int Code, string Output) RunGame(string exe, Dictionary<string, string?> environment, string[] args)

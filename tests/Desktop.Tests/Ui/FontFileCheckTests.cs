@@ -71,7 +71,7 @@ public sealed class FontFileCheckTests : IDisposable
         File.WriteAllBytes(font, File.ReadAllBytes(font)[..5000]);
         string shot = Path.Combine(_dir, "shot.png");
 
-        var (code, output) = WindowSmokeTests.RunGame(Path.Combine(install, "Homestead.dll"),
+        var (code, output) = WindowSmokeTests.RunGameAt(Path.Combine(install, "Homestead.dll"),
             "--frames", "30", "--screenshot", shot, "--data-dir", Path.Combine(_dir, "data"));
 
         Assert.True(code == 0, $"exit code {code}:\n{output}");
