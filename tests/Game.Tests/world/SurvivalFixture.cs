@@ -1,4 +1,5 @@
 using Game.Tests.progression.daytasks;
+using Inventory;
 
 namespace Game.Tests.world;
 
@@ -82,6 +83,10 @@ internal sealed class SurvivalFixture : IDisposable
     }
 
     public Vector3 Position => Parts.Controller.Motor.TransientPosition;
+
+    /// <summary>The player's stack of an item kind (start items hold firewood).</summary>
+    public ItemsVolume? Stack(string item) =>
+        PlayerData.InventoryPresenter.GetModel.Slots.Select(s => s.ItemsVolume).FirstOrDefault(v => !v.IsEmpty && v.ItemInstance!.Config.Name == item);
 
     private DayCycleContext BuildDayCycle()
     {
@@ -174,6 +179,11 @@ internal sealed class SurvivalFixture : IDisposable
     {
         var go = new GameObject("Oven");
         var oven = go.AddComponent<Oven>();
+        oven.interactive = go.AddComponent<Interactive>();
+        oven.fuelType = Assets.Load<InteractionItemType>("InteractionItemTypes/Fuel");
+        oven.logItemType = Assets.Load<InteractionItemType>("InteractionItemTypes/Log");
+        oven.wrongItemNotification = Assets.Load<NotificationData>("Notifications/WrongOvenItem");
+        oven.cantBurnLogNotification = Assets.Load<NotificationData>("Notifications/CantBurnLog");
         oven.saveKey = FuelKey;
         oven.maxFuel = 100f;
         oven.maxFuelWhenCanAddMore = 80f;

@@ -13,6 +13,7 @@ public sealed partial class SurvivalInstaller
         var config = SceneBuild.Load<SleepConfig>("Survival/Sleep");
         var bed = bedObject.AddComponent<SleepingBed>();
         bed.playerSleepManager = BuildSleepManager(bedObject, cycle, dayTasks);
+        bed.interactive = bedObject.AddComponent<Interactive>();
         bed.sleepAnimator = BuildSleepAnimator(bedObject, config, out var camera);
         bed.sleepViewSetup = BuildSleepViewSetup(bedObject, camera);
         bed.layDownAnimationTrigger = LayDownTrigger;

@@ -8,6 +8,9 @@ public sealed partial class SurvivalInstaller
     {
         var config = SceneBuild.Load<OvenConfig>("Survival/Oven");
         var oven = ovenObject.AddComponent<Oven>();
+        oven.interactive = ovenObject.AddComponent<Interactive>();
+        oven.wrongItemNotification = Assets.Load<NotificationData>("Notifications/WrongOvenItem");
+        oven.cantBurnLogNotification = Assets.Load<NotificationData>("Notifications/CantBurnLog");
         oven.saveKey = OvenFuelSaveKey;
         oven.maxFuel = config.maxFuel;
         oven.maxFuelWhenCanAddMore = config.maxFuelWhenCanAddMore;
@@ -19,7 +22,46 @@ public sealed partial class SurvivalInstaller
         simulation.oven = oven;
         simulation.fuelConsumeOnSleep = config.fuelConsumeOnSleep;
         simulation.fuelConsumeOnRespawn = config.fuelConsumeOnRespawn;
+        var burning = ovenObject.AddComponent<OvenActiveIndicator>();
+        burning.oven = oven;
+        burning.showWhenOvenHeating.Add(BuildOvenFire(ovenObject.Transform));
+        burning.showWhenOvenHeating.Add(BuildChimneySmoke());
         return oven;
+    }
+
+    /// <summary>Flames and a warm glow in the oven's door (the door faces the oven's +Z).</summary>
+    private static GameObject BuildOvenFire(Transform oven)
+    {
+        var fire = Props.Group("Oven Fire", new Vector3(0f, 0f, 0.42f), 0, oven);
+        var glow = Props.Group("Oven Glow", new Vector3(0f, 0.45f, 0f), 0, fire.Transform).AddComponent<BillboardRenderer>();
+        glow.Size = new Vector2(0.56f, 0.36f);
+        glow.SharedMaterial = new Material("Oven glow", Color.FromHex("#FF8A2A"));
+        var flicker = fire.AddComponent<FireFlicker>();
+        var flame = new Material("Flame", Color.FromHex("#FFC23A"));
+        var core = new Material("Flame core", Color.FromHex("#FFF1A8"));
+        foreach (var (x, height, material) in new[] { (-0.14f, 0.22f, flame), (0f, 0.28f, core), (0.14f, 0.2f, flame) })
+        {
+            var f = Props.Group("Flame", new Vector3(x, 0.34f + height / 2, 0.02f), 0, fire.Transform).AddComponent<BillboardRenderer>();
+            f.Size = new Vector2(0.1f, height);
+            f.SharedMaterial = material;
+            flicker.flames.Add(f);
+        }
+        return fire;
+    }
+
+    private static GameObject BuildChimneySmoke()
+    {
+        var top = FarmhousePosition + new Vector3(ModelLibrary.ChimneyX, 5.05f, ModelLibrary.ChimneyZ);
+        var smoke = Props.Group("Chimney Smoke", top);
+        var puffs = smoke.AddComponent<SmokePuffs>();
+        var grey = new Material("Smoke", Color.FromHex("#8C8C88"));
+        for (int i = 0; i < 5; i++)
+        {
+            var puff = Props.Group("Smoke Puff", Vector3.Zero, 0, smoke.Transform).AddComponent<BillboardRenderer>();
+            puff.SharedMaterial = grey;
+            puffs.puffs.Add(puff);
+        }
+        return smoke;
     }
 
     private static PlayerHeatManager BuildHeat(GameObject player, DayCycleContext cycle, Oven oven, RectTransform heatMark)

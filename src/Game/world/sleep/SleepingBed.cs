@@ -14,6 +14,7 @@ public sealed class SleepingBed : Behaviour
     public event Action? OnFinishedWakeUpAnimationEvent;
 
     public PlayerSleepManager? playerSleepManager;
+    public Interactive? interactive;
     public CustomViewSetup? sleepViewSetup;
     public Animator? sleepAnimator;
     public string layDownAnimationTrigger = "";
@@ -23,8 +24,18 @@ public sealed class SleepingBed : Behaviour
     public float wakeUpAnimationTime;
     public float sleepingTime;
 
+    protected override void OnStart()
+    {
+        if (interactive.Exists()) interactive.OnInteraction += OnInteraction;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (interactive.Exists()) interactive.OnInteraction -= OnInteraction;
+    }
+
     /// <summary>The bed was used: sleep when the player may, else the refusal is shown.</summary>
-    public void OnInteraction()
+    public void OnInteraction(InteractionData data)
     {
         if (playerSleepManager.Exists() && playerSleepManager.PlayerCanGoToSleep(true)) StartSleepingProcess();
     }

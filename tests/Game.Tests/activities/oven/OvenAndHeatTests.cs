@@ -1,4 +1,5 @@
 using Game.Tests.world;
+using Inventory;
 
 namespace Game.Tests.activities.oven;
 
@@ -21,6 +22,40 @@ public sealed class OvenAndHeatTests
         Assert.False(f.Oven.IsHeating);
         Assert.False(f.Heat.IsHeated);
         Assert.Equal(1, changes);
+    }
+
+    [Fact]
+    public void Firewood_from_the_hand_fuels_the_oven_until_its_full_mark_switches_it_off_and_burning_below_it_opens_it_again()
+    {
+        using var f = new SurvivalFixture(configure: s => s.Oven.fuelConsumeSpeed = 0.5f);
+        var firewood = f.Stack("Firewood")!;
+        int start = firewood.Count, fed = 0;
+        f.Oven.OnFuelWithAnItemEvent += () => fed++;
+        f.Oven.FuelLeft = 79f;
+
+        f.Oven.interactive!.TryToInteract(new InteractionData(firewood.ItemInstance, Vector3.Zero));
+        Assert.Equal(100f, f.Oven.FuelLeft);
+        Assert.Equal((start - 1, 1), (firewood.Count, fed));
+        Assert.False(f.Oven.interactive.IsEnabled);
+        f.Oven.interactive.TryToInteract(new InteractionData(firewood.ItemInstance, Vector3.Zero));
+        Assert.Equal(start - 1, firewood.Count);
+
+        f.StepSeconds(40f + SurvivalFixture.Dt);
+        Assert.True(f.Oven.FuelLeft < 80f);
+        Assert.True(f.Oven.interactive.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData("Log", "The log is too big")]
+    [InlineData("Hoe", "That won't burn")]
+    [InlineData("", "That won't burn")]
+    public void A_log_an_other_item_or_an_empty_hand_is_refused_with_its_hint_and_changes_nothing(string item, string hint)
+    {
+        using var f = new SurvivalFixture(configure: s => s.Oven.fuelConsumeSpeed = 0f);
+        var held = item.Length > 0 ? Assets.Load<ItemConfig>("ItemConfigs/" + item)!.CreateInstance() : null;
+        f.Oven.interactive!.TryToInteract(new InteractionData(held, Vector3.Zero));
+        Assert.Equal(0f, f.Oven.FuelLeft);
+        Assert.Equal(hint, f.NotificationTitle.Value);
     }
 
     [Fact]

@@ -119,7 +119,7 @@ public sealed class PlayerLifeHandlerTests
         f.StepToNight();
         f.Oven.FuelLeft = 100f;
         f.Fainting.StartFainting();
-        f.Bed.OnInteraction();
+        f.Bed.OnInteraction(default);
         f.StepSeconds(3f);
         Assert.False(f.Fainting.IsFainting);
         Assert.False(f.Fainting.faintingIndicator!.ActiveSelf);

@@ -22,7 +22,7 @@ public sealed class SleepingTests
             case Moment.WarmNight: f.StepToNight(); f.Oven.FuelLeft = 100f; break;
         }
         f.Step();
-        f.Bed.OnInteraction();
+        f.Bed.OnInteraction(default);
         f.StepSeconds(3.5f);
 
         Assert.Equal(sleeps ? 1 : 0, f.Cycle.CurrentDayIndex);
@@ -51,7 +51,7 @@ public sealed class SleepingTests
             f.Bed.OnFinishedWakeUpAnimationEvent += () => Record("awake");
             f.Cycle.OnNewDayStartedEvent += () => Record("new day");
             int start = Time.FrameCount;
-            f.Bed.OnInteraction();
+            f.Bed.OnInteraction(default);
             f.StepSeconds(5f);
 
             // 16 frames a second: lying down 1 s, asleep 2 s, the new day 2 s after the sleep, waking 1 s; the oven
@@ -82,10 +82,10 @@ public sealed class SleepingTests
         {
             f.StepToNight();
             f.Oven.FuelLeft = 100f;
-            f.Bed.OnInteraction();
+            f.Bed.OnInteraction(default);
             f.StepSeconds(3.5f);
             Assert.True(f.Cycle.IsFinishingDay);
-            f.Bed.OnInteraction();
+            f.Bed.OnInteraction(default);
             f.Sleep.GoToSleep();
             f.Sleep.TryGoingToSleep();
             f.StepSeconds(6f);
@@ -111,7 +111,7 @@ public sealed class SleepingTests
         {
             f.StepToNight();
             f.Oven.FuelLeft = 100f;
-            f.Bed.OnInteraction();
+            f.Bed.OnInteraction(default);
             f.StepSeconds(1.5f);
             Assert.Equal(1f, f.Fade.Color.A);
             f.Life.TriggerDeath(f.Killer);
@@ -138,7 +138,7 @@ public sealed class SleepingTests
         DeveloperMode.SetDeveloperModeEnabled(true);
         f.StepToNight();
         f.Oven.FuelLeft = 100f;
-        f.Bed.OnInteraction();
+        f.Bed.OnInteraction(default);
         f.StepSeconds(1f - SurvivalFixture.Dt);
         Assert.Equal(0f, f.Fade.Color.A);
         f.StepSeconds(0.5f + SurvivalFixture.Dt);
