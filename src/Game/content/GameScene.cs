@@ -21,7 +21,9 @@ public static class GameScene
         new FootstepsInstaller(),
         new MarkersInstaller(),
         new InteractionInstaller(),
-        new SurvivalInstaller(),
+        new OvenInstaller(),
+        new SleepInstaller(),
+        new LifeInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());

@@ -12,9 +12,9 @@ public static class PlayerInventoryBuilder
 
     public sealed record Parts(InventoryPresenter Presenter, SelectedVolumeController Hand, InventoryItemsDropper Dropper);
 
-    /// <summary>The hoe, the can, a few seeds and enough firewood to fill the oven for the first night.</summary>
+    /// <summary>The hoe, the can and a few seeds for a fresh game.</summary>
     private static readonly (string Item, int Count)[] StartItems =
-        [("Hoe", 1), ("WateringCan", 1), ("CarrotSeeds", 6), ("PotatoSeeds", 4), ("Firewood", 4)];
+        [("Hoe", 1), ("WateringCan", 1), ("CarrotSeeds", 6), ("PotatoSeeds", 4)];
 
     public static Parts Build(Transform view)
     {

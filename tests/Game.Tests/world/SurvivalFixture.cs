@@ -84,7 +84,7 @@ internal sealed class SurvivalFixture : IDisposable
 
     public Vector3 Position => Parts.Controller.Motor.TransientPosition;
 
-    /// <summary>The player's stack of an item kind (start items hold firewood).</summary>
+    /// <summary>The player's stack of an item kind.</summary>
     public ItemsVolume? Stack(string item) =>
         PlayerData.InventoryPresenter.GetModel.Slots.Select(s => s.ItemsVolume).FirstOrDefault(v => !v.IsEmpty && v.ItemInstance!.Config.Name == item);
 

@@ -28,6 +28,7 @@ public sealed class OvenAndHeatTests
     public void Firewood_from_the_hand_fuels_the_oven_until_its_full_mark_switches_it_off_and_burning_below_it_opens_it_again()
     {
         using var f = new SurvivalFixture(configure: s => s.Oven.fuelConsumeSpeed = 0.5f);
+        PlayerData.InventoryPresenter.AddItem(new ItemAmount(Assets.Load<ItemConfig>("ItemConfigs/Firewood")!, 4));
         var firewood = f.Stack("Firewood")!;
         int start = firewood.Count, fed = 0;
         f.Oven.OnFuelWithAnItemEvent += () => fed++;

@@ -1,54 +1,43 @@
 /// <summary>
-/// Death and respawn, sleeping and the oven's warmth: the death panel and the survival HUD, the player's life and
-/// heat, the bed with its camera, fade, sounds and advert, and the burning oven. Numbers come from
-/// content/Resources/Survival.
+/// Death and respawn, from "Tuning/Death": the HUD-group registry with the death panel on the survival HUD, the
+/// fainting mark, and the player's life handler with its death sound, waking in the bed beside the wake point.
+/// Install after the bed and the oven, whose HUD pieces share the survival HUD beneath the panel.
 /// </summary>
-public sealed partial class SurvivalInstaller : IFeatureInstaller
+public sealed class LifeInstaller : IFeatureInstaller
 {
-    public const string OvenFuelSaveKey = "OvenFuel";
-    private const string LayDownTrigger = "LayDown", WakeUpTrigger = "WakeUp", LayingState = "Laying";
+    public const string TuningPath = "Tuning/Death";
+    public const string HudCanvas = "Survival HUD";
+    public const int HudSortingOrder = 50;
 
     public void Install(SceneBuild scene)
     {
         var player = scene.Require<PlayerInstaller.PlayerParts>().Player;
-        var data = player.GetComponent<PlayerData>()!;
         var cycle = scene.Require<DayCycleContext>();
-        var furniture = scene.Require<FarmhouseFurniture>();
-        var hud = BuildSurvivalHud(scene, cycle);
-        var bed = BuildBed(furniture.Bed, cycle, scene.Find<DayTasksManager>(), hud.Fade);
-        data.playerLifeHandler = BuildLife(player, cycle, bed, furniture.BedWakePoint);
-        data.playerHeatManager = BuildHeat(player, cycle, BuildOven(furniture.Oven), hud.HeatMark);
+        var tuning = SceneBuild.Load<DeathTuning>(TuningPath);
+        BuildHud(scene, cycle, tuning);
+        player.GetComponent<PlayerData>()!.playerLifeHandler =
+            BuildLife(player, cycle, scene.Require<SleepingBed>(), scene.Require<FarmhouseFurniture>().BedWakePoint, tuning);
     }
 
-    private sealed record SurvivalHud(Image Fade, RectTransform HeatMark);
-
-    private static SurvivalHud BuildSurvivalHud(SceneBuild scene, DayCycleContext cycle)
+    private static void BuildHud(SceneBuild scene, DayCycleContext cycle, DeathTuning tuning)
     {
-        var canvas = scene.Canvas("Survival HUD", sortingOrder: 50);
+        var canvas = scene.Canvas(HudCanvas, HudSortingOrder);
         var ui = canvas.GameObject.AddComponent<UIManager>();
         ui.AllUiGroup = canvas.GameObject.AddComponent<CanvasGroup>();
-        var heat = HudWidgets.Box("Heat Indicator", canvas.Transform, HudWidgets.Shade);
-        heat.Place(Vector2.Zero, new Vector2(56f, 56f), new Vector2(230f, 18f));
-        var fade = HudWidgets.Box("Sleep Fade", canvas.Transform, Color.Black.WithAlpha(0f));
-        fade.Stretch();
-        var fadeImage = fade.GameObject.GetComponent<Image>()!;
-        fadeImage.RaycastTarget = false;
-        ui.DeathPanel = BuildDeathPanel(canvas);
-        ui.BaseHUD.AddRange(new[] { scene.Find<WalletUI>()?.GameObject, scene.Find<DayTimeText>()?.GameObject, heat.GameObject }.OfType<GameObject>());
+        ui.DeathPanel = BuildDeathPanel(canvas, tuning);
+        var heatMark = scene.Find<PlayerHeatedIndicator>()?.GameObject;
+        ui.BaseHUD.AddRange(new[] { scene.Find<WalletUI>()?.GameObject, scene.Find<DayTimeText>()?.GameObject, heatMark }.OfType<GameObject>());
         var fainting = HudWidgets.LocalizedLabel("Fainting Indicator", canvas.Transform, "Fainting", 30f, TextAnchor.MiddleCenter, HudWidgets.Accent);
         fainting.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(600f, 44f), new Vector2(0f, 100f));
         fainting.GameObject.SetActive(false);
         if (cycle.playerFainting.Exists())
         {
             cycle.playerFainting.faintingIndicator = fainting.GameObject;
-            cycle.playerFainting.faintingTime = Assets.Load<DeathConfig>(DeathConfigPath)!.faintingTime;
+            cycle.playerFainting.faintingTime = tuning.faintingTime;
         }
-        return new SurvivalHud(fadeImage, heat);
     }
 
-    private const string DeathConfigPath = "Survival/Death";
-
-    private static DeathScreen BuildDeathPanel(Canvas canvas)
+    private static DeathScreen BuildDeathPanel(Canvas canvas, DeathTuning tuning)
     {
         var panel = HudWidgets.Box("Death Panel", canvas.Transform, new Color(0.22f, 0.02f, 0.02f, 0.82f));
         panel.Stretch();
@@ -68,13 +57,12 @@ public sealed partial class SurvivalInstaller : IFeatureInstaller
         screen.deathPanelObject = panel.GameObject;
         screen.deathCauseIconImage = iconImage;
         screen.deathFineText = fine;
-        screen.noKillerDeathScreenDelay = Assets.Load<DeathConfig>(DeathConfigPath)!.noKillerDeathScreenDelay;
+        screen.noKillerDeathScreenDelay = tuning.noKillerDeathScreenDelay;
         return screen;
     }
 
-    private static PlayerLifeHandler BuildLife(GameObject player, DayCycleContext cycle, SleepingBed bed, Transform wakePoint)
+    private static PlayerLifeHandler BuildLife(GameObject player, DayCycleContext cycle, SleepingBed bed, Transform wakePoint, DeathTuning config)
     {
-        var config = Assets.Load<DeathConfig>(DeathConfigPath)!;
         var life = player.AddComponent<PlayerLifeHandler>();
         life.respawnAfterDeathDelay = config.respawnAfterDeathDelay;
         life.deathMoneyLossPercent = config.deathMoneyLossPercent;

@@ -1,5 +1,5 @@
 /// <summary>The numbers of a death: what share of the money it costs and how long the player lies dead.</summary>
-public sealed class DeathConfig : DataAsset
+public sealed class DeathTuning : DataAsset
 {
     public float deathMoneyLossPercent;
     public float respawnAfterDeathDelay;

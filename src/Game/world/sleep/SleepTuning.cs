@@ -1,5 +1,5 @@
 /// <summary>The timing of a night in bed: lying down, sleeping, waking and the screen's fade.</summary>
-public sealed class SleepConfig : DataAsset
+public sealed class SleepTuning : DataAsset
 {
     public float layDownAnimationTime;
     public float sleepingTime;

@@ -1,12 +1,28 @@
 /// <summary>
-/// The farmhouse oven that keeps the player warm at night: its stored fuel, the hours burnt by a sleep or a death,
-/// and the warm and cold marks on the HUD.
+/// The farmhouse oven that keeps the player warm at night, from "Tuning/Oven": its stored fuel, fire, glow and
+/// chimney smoke, the hours burnt by a sleep or a death, and the player's heat with its warm and cold marks on the
+/// HUD. Provides the oven, the heat manager and the heat mark.
 /// </summary>
-public sealed partial class SurvivalInstaller
+public sealed class OvenInstaller : IFeatureInstaller
 {
+    public const string TuningPath = "Tuning/Oven";
+    public const string OvenFuelSaveKey = "OvenFuel";
+
+    public void Install(SceneBuild scene)
+    {
+        var player = scene.Require<PlayerInstaller.PlayerParts>().Player;
+        var oven = scene.Provide(BuildOven(scene.Require<FarmhouseFurniture>().Oven));
+        var heatMark = HudWidgets.Box("Heat Indicator", scene.Canvas(LifeInstaller.HudCanvas, LifeInstaller.HudSortingOrder).Transform, HudWidgets.Shade);
+        heatMark.Place(Vector2.Zero, new Vector2(56f, 56f), new Vector2(230f, 18f));
+        var heat = scene.Provide(BuildHeat(player, scene.Require<DayCycleContext>(), oven, heatMark));
+        player.GetComponent<PlayerData>()!.playerHeatManager = heat;
+        // The mark joins the base HUD that activities hide.
+        scene.Provide(heatMark.GameObject.GetComponent<PlayerHeatedIndicator>()!);
+    }
+
     private static Oven BuildOven(GameObject ovenObject)
     {
-        var config = SceneBuild.Load<OvenConfig>("Survival/Oven");
+        var config = SceneBuild.Load<OvenTuning>(TuningPath);
         var oven = ovenObject.AddComponent<Oven>();
         oven.interactive = ovenObject.AddComponent<Interactive>();
         oven.wrongItemNotification = Assets.Load<NotificationData>("Notifications/WrongOvenItem");
@@ -51,7 +67,7 @@ public sealed partial class SurvivalInstaller
 
     private static GameObject BuildChimneySmoke()
     {
-        var top = FarmhousePosition + new Vector3(ModelLibrary.ChimneyX, 5.05f, ModelLibrary.ChimneyZ);
+        var top = HomesteadLayout.FarmhousePosition + new Vector3(ModelLibrary.ChimneyX, 5.05f, ModelLibrary.ChimneyZ);
         var smoke = Props.Group("Chimney Smoke", top);
         var puffs = smoke.AddComponent<SmokePuffs>();
         var grey = new Material("Smoke", Color.FromHex("#8C8C88"));

@@ -1,16 +1,30 @@
 /// <summary>
-/// The bed: lying down swings the camera from sitting on the bed's edge to the pillow, looking up; waking swings
-/// it back. The sleep manager, the fade, the sounds and the bedtime advert hang on it.
+/// The bed, from "Tuning/Sleep": lying down swings the camera from sitting on the bed's edge to the pillow, looking
+/// up; waking swings it back. The sleep manager, the screen fade, the sounds and the bedtime advert hang on it.
+/// Provides the bed.
 /// </summary>
-public sealed partial class SurvivalInstaller
+public sealed class SleepInstaller : IFeatureInstaller
 {
+    public const string TuningPath = "Tuning/Sleep";
+    private const string LayDownTrigger = "LayDown", WakeUpTrigger = "WakeUp", LayingState = "Laying";
+
     // In the bed's own space: the headboard is at +Z, the room at +X.
     private static readonly Vector3 SittingPosition = new(0.35f, 1.15f, -0.1f), SittingAngles = new(12f, 90f, 0f);
     private static readonly Vector3 LyingPosition = new(0f, 0.8f, 0.62f), LyingAngles = new(-62f, 180f, 0f);
 
+    public void Install(SceneBuild scene)
+    {
+        var cycle = scene.Require<DayCycleContext>();
+        var fade = HudWidgets.Box("Sleep Fade", scene.Canvas(LifeInstaller.HudCanvas, LifeInstaller.HudSortingOrder).Transform, Color.Black.WithAlpha(0f));
+        fade.Stretch();
+        var fadeImage = fade.GameObject.GetComponent<Image>()!;
+        fadeImage.RaycastTarget = false;
+        scene.Provide(BuildBed(scene.Require<FarmhouseFurniture>().Bed, cycle, scene.Find<DayTasksManager>(), fadeImage));
+    }
+
     private static SleepingBed BuildBed(GameObject bedObject, DayCycleContext cycle, DayTasksManager? dayTasks, Image fade)
     {
-        var config = SceneBuild.Load<SleepConfig>("Survival/Sleep");
+        var config = SceneBuild.Load<SleepTuning>(TuningPath);
         var bed = bedObject.AddComponent<SleepingBed>();
         bed.playerSleepManager = BuildSleepManager(bedObject, cycle, dayTasks);
         bed.interactive = bedObject.AddComponent<Interactive>();
@@ -50,7 +64,7 @@ public sealed partial class SurvivalInstaller
         return manager;
     }
 
-    private static Animator BuildSleepAnimator(GameObject bed, SleepConfig config, out Transform camera)
+    private static Animator BuildSleepAnimator(GameObject bed, SleepTuning config, out Transform camera)
     {
         var view = Props.Group("Sleep View", Vector3.Zero, 0, bed.Transform);
         camera = Props.Group("Sleep Camera", SittingPosition, 0, view.Transform).Transform;
