@@ -2,9 +2,9 @@ namespace Engine;
 
 public sealed partial class Animator
 {
-    private readonly Dictionary<string, bool> _bools = new();
-    private readonly Dictionary<string, float> _floats = new();
-    private readonly Dictionary<string, int> _ints = new();
+    [Authored] private readonly Dictionary<string, bool> _bools = new();
+    [Authored] private readonly Dictionary<string, float> _floats = new();
+    [Authored] private readonly Dictionary<string, int> _ints = new();
     private readonly HashSet<string> _triggers = new();
 
     public void SetBool(string name, bool value) => _bools[name] = value;

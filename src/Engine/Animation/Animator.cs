@@ -10,8 +10,8 @@ namespace Engine;
 /// </summary>
 public sealed partial class Animator : Behaviour, IAnimationStepped
 {
-    private readonly List<AnimatorState> _states = new();
-    private readonly List<AnimatorTransition> _transitions = new();
+    [Authored] private readonly List<AnimatorState> _states = new();
+    [Authored] private readonly List<AnimatorTransition> _transitions = new();
     private AnimatorState? _current;
     private float _time;
     private float _eventsFrom;

@@ -11,8 +11,8 @@ public sealed class AudioSource : Behaviour
     // Frame times summed in floats drift; a delay or clip this close to its end counts as over.
     private const float TimeSlack = 1e-5f;
 
-    private float _volume = 1f;
-    private float _spatialBlend;
+    [Authored] private float _volume = 1f;
+    [Authored] private float _spatialBlend;
 
     public AudioClip? Clip { get; set; }
     public AudioMixerGroup? OutputGroup { get; set; }

@@ -19,9 +19,9 @@ public sealed partial class CharacterMotor : Behaviour, IPhysicsStepped
     private Predicate<Collider>? _isValid;
     private PhysicsWorld? _world;
     private Rigidbody? _body;
-    private float _radius = 0.5f;
-    private float _height = 2f;
-    private float _yOffset = 1f;
+    [Authored] private float _radius = 0.5f;
+    [Authored] private float _height = 2f;
+    [Authored] private float _yOffset = 1f;
     private float _mustUngroundTime;
     /// <summary>Where the last step ended (or the last teleport put the character): the next step blends from here.</summary>
     private Vector3 _settledPosition;

@@ -6,10 +6,11 @@ namespace Engine;
 
 /// <summary>
 /// Deep copy of an object tree for instantiation. Each component is made fresh (so field initialisers run), then
-/// its fields are copied from the template: references into the copied tree are remapped to the copies,
-/// references outside it (other objects, data assets) are kept, collections and [Serializable] records of the
-/// game are copied, and events, [NonSerialized] fields and readonly values keep the fresh component's values.
-/// Components of other systems mark their run-time state (bodies, worlds, caches) [NonSerialized].
+/// its authored fields are copied from the template: public fields, public settable auto-properties and fields
+/// marked [Authored]. References into the copied tree are remapped to the copies, references outside it (other
+/// objects, data assets) are kept, collections and [Serializable] records of the game are copied. Every other
+/// field (private run-time state: routine handles, lists, timers, bodies), events, [NonSerialized] fields and
+/// readonly values keep the fresh component's values, so a copy shares nothing that runs with its template.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -63,6 +64,19 @@ internal static class ObjectCloner
         f.IsDefined(typeof(NonSerializedAttribute), false) || typeof(Delegate).IsAssignableFrom(f.FieldType) ||
         (f.IsInitOnly && f.FieldType.IsValueType);
 
+    /// <summary>What the content sets: public fields, public settable auto-properties, and fields marked [Authored].</summary>
+    internal static bool IsAuthored(FieldInfo f) =>
+        f.IsPublic || f.IsDefined(typeof(AuthoredAttribute), false) || IsPublicAutoPropertyField(f);
+
+    private static bool IsPublicAutoPropertyField(FieldInfo f)
+    {
+        const string suffix = ">k__BackingField";
+        if (!f.Name.StartsWith('<') || !f.Name.EndsWith(suffix, StringComparison.Ordinal)) return false;
+        var name = f.Name[1..^suffix.Length];
+        var property = f.DeclaringType!.GetProperty(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
+        return property?.SetMethod is { IsPublic: true };
+    }
+
     private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, t =>
     {
         var list = new List<FieldInfo>();
@@ -70,7 +84,7 @@ internal static class ObjectCloner
         {
             foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (!KeepsFreshValue(f)) list.Add(f);
+                if (IsAuthored(f) && !KeepsFreshValue(f)) list.Add(f);
             }
         }
         return list.ToArray();

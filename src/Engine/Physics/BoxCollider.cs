@@ -5,8 +5,8 @@ namespace Engine;
 /// <summary>An axis-aligned box in its object's frame.</summary>
 public sealed class BoxCollider : Collider
 {
-    private Vector3 _center;
-    private Vector3 _size = Vector3.One;
+    [Authored] private Vector3 _center;
+    [Authored] private Vector3 _size = Vector3.One;
 
     public Vector3 Center
     {

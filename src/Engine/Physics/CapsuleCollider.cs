@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>An upright capsule (along the object's y axis); height includes both caps.</summary>
 public sealed class CapsuleCollider : RoundCollider
 {
-    private float _height = 2f;
+    [Authored] private float _height = 2f;
 
     public float Height
     {

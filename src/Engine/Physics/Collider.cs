@@ -10,7 +10,7 @@ namespace Engine;
 public abstract class Collider : Behaviour
 {
     private static int _nextId;
-    private bool _isTrigger;
+    [Authored] private bool _isTrigger;
 
     internal readonly int Id = Interlocked.Increment(ref _nextId);
     // Run-time state: a copy registers itself afresh, never sharing the template's body.

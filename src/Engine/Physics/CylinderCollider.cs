@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>An upright cylinder (along the object's y axis), for trunks, posts and barrels.</summary>
 public sealed class CylinderCollider : RoundCollider
 {
-    private float _height = 1f;
+    [Authored] private float _height = 1f;
 
     public float Height
     {

@@ -9,8 +9,8 @@ namespace Engine;
 /// </summary>
 public sealed class MeshCollider : Collider
 {
-    private Vector3[] _vertices = Array.Empty<Vector3>();
-    private int[] _triangles = Array.Empty<int>();
+    [Authored] private Vector3[] _vertices = Array.Empty<Vector3>();
+    [Authored] private int[] _triangles = Array.Empty<int>();
 
     public IReadOnlyList<Vector3> Vertices => _vertices;
     public IReadOnlyList<int> Triangles => _triangles;

@@ -10,11 +10,11 @@ namespace Engine;
 /// </summary>
 public sealed class Rigidbody : Component
 {
-    private float _mass = 1f;
-    private bool _useGravity = true;
-    private float _drag;
-    private float _angularDrag = 0.05f;
-    private bool _isKinematic;
+    [Authored] private float _mass = 1f;
+    [Authored] private bool _useGravity = true;
+    [Authored] private float _drag;
+    [Authored] private float _angularDrag = 0.05f;
+    [Authored] private bool _isKinematic;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
 

@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>A collider with a centre and a radius (sphere, capsule, cylinder); changing either rebuilds its shape.</summary>
 public abstract class RoundCollider : Collider
 {
-    private Vector3 _center;
-    private float _radius = 0.5f;
+    [Authored] private Vector3 _center;
+    [Authored] private float _radius = 0.5f;
 
     public Vector3 Center
     {

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>A thin unlit polyline through its points, in world space or in its object's space.</summary>
 public sealed class LineRenderer : Renderer
 {
-    private Vector3[] _positions = [];
+    [Authored] private Vector3[] _positions = [];
 
     public bool UseWorldSpace { get; set; } = true;
     public Color Color { get; set; } = Color.White;

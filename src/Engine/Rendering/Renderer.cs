@@ -7,7 +7,7 @@ namespace Engine;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
-    private Material?[] _materials = [];
+    [Authored] private Material?[] _materials = [];
     // Copies this renderer made itself; an instantiated copy starts owning none, so it makes its own.
     [NonSerialized] private readonly List<Material> _ownCopies = new();
     [NonSerialized] internal int RenderIndex = -1;

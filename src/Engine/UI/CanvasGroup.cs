@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public sealed class CanvasGroup : Behaviour
 {
-    private float _alpha = 1f;
+    [Authored] private float _alpha = 1f;
 
     public float Alpha
     {

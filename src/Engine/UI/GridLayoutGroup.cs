@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Active children in cells of one size, filled row by row from the top-left.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    private int _constraintCount = 2;
+    [Authored] private int _constraintCount = 2;
 
     public Vector2 CellSize { get; set; } = new(100f, 100f);
     public Vector2 Spacing { get; set; }

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>A coloured rectangle, or a sprite stretched over the rectangle and tinted by the colour.</summary>
 public sealed class Image : Graphic
 {
-    private float _fillAmount = 1f;
+    [Authored] private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; }

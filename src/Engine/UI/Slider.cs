@@ -7,9 +7,9 @@ namespace Engine;
 /// </summary>
 public sealed class Slider : Selectable, IDragHandler
 {
-    private float _min;
-    private float _max = 1f;
-    private float _value;
+    [Authored] private float _min;
+    [Authored] private float _max = 1f;
+    [Authored] private float _value;
 
     public event Action<float>? OnValueChanged;
 

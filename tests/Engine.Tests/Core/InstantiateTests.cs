@@ -27,7 +27,53 @@ public class InstantiateTests
         public bool HasListeners => Changed != null;
     }
 
+    private sealed class Running : Behaviour
+    {
+        [Authored] private float _speed;
+        private float _elapsed;
+        private List<int> _seen = new();
+        private Routine? _routine;
+        public float Range { get; set; }
+        public int Runs { get; private set; }
+
+        public void Author(float speed) => _speed = speed;
+        public void Run()
+        {
+            _elapsed = 5f;
+            _seen.Add(1);
+            Runs++;
+            _routine = StartRoutine(Forever());
+        }
+
+        public (float Speed, float Elapsed, List<int> Seen, Routine? Routine) State => (_speed, _elapsed, _seen, _routine);
+
+        private static System.Collections.IEnumerator Forever()
+        {
+            while (true) yield return null;
+        }
+    }
+
     private static Runtime NewRuntime() => new(new RuntimeOptions { RethrowHookExceptions = true });
+
+    [Fact]
+    public void A_copy_takes_public_and_authored_fields_and_leaves_private_run_time_state_fresh()
+    {
+        using var rt = NewRuntime();
+        var template = new GameObject("runner").AddComponent<Running>();
+        template.Author(3f);
+        template.Range = 7f;
+        template.Run();
+
+        var copy = rt.Instantiate(template.GameObject).GetComponent<Running>()!;
+        Assert.Equal(3f, copy.State.Speed);
+        Assert.Equal(7f, copy.Range);
+        Assert.Equal(0f, copy.State.Elapsed);
+        Assert.Equal(0, copy.Runs);
+        Assert.Null(copy.State.Routine);
+        Assert.Empty(copy.State.Seen);
+        Assert.NotSame(template.State.Seen, copy.State.Seen);
+        Assert.False(template.State.Routine!.IsDone);
+    }
 
     [Fact]
     public void References_inside_the_copied_tree_point_at_the_copies_and_outside_ones_stay()

@@ -105,6 +105,30 @@ public sealed class AmbientMusicAndEmittersTests : IDisposable
         Assert.Equal(4, preset.Plays);
     }
 
+    [Fact]
+    public void A_copy_of_a_running_loop_shares_nothing_with_it_stopping_the_copy_leaves_the_original_playing()
+    {
+        SoundsPlayerWithSources(2);
+        var preset = new CountingPreset();
+        var original = new GameObject("Crickets").AddComponent<SoundRepeater>();
+        original.soundPreset = preset;
+        original.inBetweenRepeatsDelayRange = new Vector2(1f, 1f);
+        original.StartLoop();
+        Assert.Equal(1, preset.Plays);
+
+        var copy = GameObject.Instantiate(original);
+        Assert.Same(preset, copy.soundPreset);
+        Assert.Equal(new Vector2(1f, 1f), copy.inBetweenRepeatsDelayRange);
+        copy.StopLoop();
+        _rt.StepSeconds(2.01f, Dt);
+        Assert.Equal(3, preset.Plays);
+
+        copy.StartLoop();
+        original.StopLoop();
+        _rt.StepSeconds(2.01f, Dt);
+        Assert.Equal(6, preset.Plays);
+    }
+
     [Theory]
     [InlineData(0.2f, 1)]
     [InlineData(0.4f, 2)]
