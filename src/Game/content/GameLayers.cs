@@ -11,8 +11,10 @@ public static class GameLayers
     public const int Trigger = 9;
     public const int Hand = 10;
     public const int Obstacle = 11;
+    /// <summary>Loose items: they fall and rest on the ground but never push the player.</summary>
+    public const int Item = 12;
 
-    /// <summary>Names the layers; the player's capsule ignores what sits in the hand.</summary>
+    /// <summary>Names the layers; the player's capsule ignores what sits in the hand and loose items.</summary>
     public static void Register(PhysicsLayers layers)
     {
         layers.SetName(Default, "Default");
@@ -25,6 +27,8 @@ public static class GameLayers
         layers.SetName(Trigger, "Trigger");
         layers.SetName(Hand, "Hand");
         layers.SetName(Obstacle, "Obstacle");
+        layers.SetName(Item, "Item");
         layers.IgnoreCollision(Player, Hand);
+        layers.IgnoreCollision(Player, Item);
     }
 }

@@ -21,6 +21,7 @@ public static class GameScene
         new FootstepsInstaller(),
         new MarkersInstaller(),
         new InteractionInstaller(),
+        new Inventory.InventoryInstaller(),
         new OvenInstaller(),
         new SleepInstaller(),
         new LifeInstaller(),

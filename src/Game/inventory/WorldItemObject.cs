@@ -10,6 +10,7 @@ public sealed class WorldItemObject : Behaviour
     public static event Action? OnWorldItemObjectPickUpEvent { add => PickUpSignal.Add(value); remove => PickUpSignal.Remove(value); }
     private static readonly RuntimeEvent<Action> PickUpSignal = new();
 
+    public Interactive interactive = null!;
     public Rigidbody? physicsBody;
     public int itemsAmount = 1;
     public bool initializeOnAwake;
@@ -24,7 +25,13 @@ public sealed class WorldItemObject : Behaviour
     protected override void OnCreated()
     {
         if (initializeOnAwake && configOnAwake != null) _storedInstance = configOnAwake.CreateInstance();
+        interactive.OnInteraction += OnInteraction;
     }
+
+    protected override void OnDestroyed() => interactive.OnInteraction -= OnInteraction;
+
+    /// <summary>Whatever the interaction carries, the item is picked up.</summary>
+    private void OnInteraction(InteractionData data) => PickUp();
 
     public void Initialize(ItemInstance storedInstance) => _storedInstance = storedInstance;
 

@@ -143,7 +143,7 @@ public sealed class PlayerInstaller : IFeatureInstaller
         data.cameraInput = cameraRig.GetComponent<PlayerCameraInput>()!;
         data.cameraController = cameraRig.GetComponent<ExampleCharacterCamera>()!;
         data.itemsHandObject = Props.Anchor("Items Hand", new Vector3(0.35f, -0.35f, 0.6f), 0, cameraRig.Transform);
-        var inventory = Inventory.PlayerInventoryBuilder.Build(cameraRig.Transform);
+        var inventory = Inventory.PlayerInventoryBuilder.Build(cameraRig.Transform, data.itemsHandObject.Transform);
         data.inventoryPresenter = inventory.Presenter;
         data.selectedVolumeController = inventory.Hand;
     }

@@ -41,6 +41,34 @@ internal sealed class InventoryPlayerFixture : IDisposable
 
     public void Step(float seconds) => Runtime.StepSeconds(seconds, Dt);
 
+    public InventoryView Hotbar => Presenter._view!;
+
+    /// <summary>A key pressed for one frame, then let go for one.</summary>
+    public void Tap(Key key)
+    {
+        Runtime.Input.Press(key);
+        Runtime.Step(Dt);
+        Runtime.Input.Release(key);
+        Runtime.Step(Dt);
+    }
+
+    /// <summary>The mouse pressed and let go over the middle of a hotbar slot.</summary>
+    public void ClickSlot(InventoryView view, int index, MouseButton button = MouseButton.Left)
+    {
+        Runtime.Input.SetMousePosition(view.GetSlots[index].GetComponent<RectTransform>()!.Rect.PointAt(new Vector2(0.5f)));
+        Runtime.Step(Dt);
+        Runtime.Input.SetMouseButton(button, true);
+        Runtime.Step(Dt);
+        Runtime.Input.SetMouseButton(button, false);
+        Runtime.Step(Dt);
+    }
+
+    public void Scroll(float delta)
+    {
+        Runtime.Input.AddScroll(delta);
+        Runtime.Step(Dt);
+    }
+
     /// <summary>The game quits: the save signal, then every object goes (the presenter writes again).</summary>
     public void Quit() => Runtime.RaiseQuit();
 

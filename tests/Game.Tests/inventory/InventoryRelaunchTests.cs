@@ -36,8 +36,8 @@ public sealed class InventoryRelaunchTests
     public void A_damaged_inventory_record_keeps_the_rest_of_the_game_going()
     {
         var store = new MemoryStore();
-        store.SetString(PlayerInventoryBuilder.SaveKey, "{\"slotsCount\":-7,\"slotsData\":[\"{\\\"Count\\\":999,\\\"InstanceData\\\":\\\"x\\\"}\"]}");
-        store.SetString(PlayerInventoryBuilder.WorldItemsSaveKey, "[\"broken\",\"\"]");
+        store.SetString("PlayerInventory", "{\"slotsCount\":-7,\"slotsData\":[\"{\\\"Count\\\":999,\\\"InstanceData\\\":\\\"x\\\"}\"]}");
+        store.SetString("WorldItems", "[\"broken\",\"\"]");
         using var f = new InventoryPlayerFixture(store);
         Assert.Equal(6, f.Model.Slots.Count);
         Assert.All(f.Model.Slots, s => Assert.True(s.ItemsVolume.IsEmpty));

@@ -24,14 +24,14 @@ public sealed class WorldItemTests : IDisposable
     }
 
     [Fact]
-    public void Picking_up_a_dropped_item_gives_back_the_same_runtime_item()
+    public void Interacting_with_a_dropped_item_picks_up_the_same_runtime_item()
     {
         var can = _f.Slot(1).ItemInstance!;
         _f.Hand.SetNewVolume(_f.Slot(1));
         _f.Hand.DropOneFromSelectedVolume();
         _f.Step(1f);
         Assert.Null(_f.Slot(1).ItemInstance);
-        _f.WorldItems()[0].PickUp();
+        _f.WorldItems()[0].interactive.TryToInteract(new InteractionData(null, Vector3.Zero));
         _f.Step(0.1f);
         Assert.Same(can, _f.Slot(1).ItemInstance);
         Assert.Empty(_f.WorldItems());
@@ -91,6 +91,6 @@ public sealed class WorldItemTests : IDisposable
         _f.Step(0.1f);
         Assert.Same(ItemsFixture.Config("Pumpkin"), world.GetStoredInstance!.Config);
         _f.Runtime.FindObjectOfType<WorldItemsSaveLoad>()!.Save();
-        Assert.Equal("[]", _f.Store.GetString(PlayerInventoryBuilder.WorldItemsSaveKey));
+        Assert.Equal("[]", _f.Store.GetString("WorldItems"));
     }
 }

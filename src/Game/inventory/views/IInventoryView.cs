@@ -1,0 +1,6 @@
+namespace Inventory;
+
+public interface IInventoryView
+{
+    void OnSlotInput(SlotInput slotInput);
+}

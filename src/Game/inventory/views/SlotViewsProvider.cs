@@ -1,0 +1,3 @@
+namespace Inventory;
+
+public sealed class SlotViewsProvider : SlotsProvider<SlotView>;
