@@ -10,6 +10,7 @@ public static class GameScene
         new HomesteadLayoutInstaller(),
         new CropsInstaller(),
         new HomesteadCollidersInstaller(),
+        new StationInteractivesInstaller(),
         new SoundsInstaller(),
         new WalletHudInstaller(),
         new NotificationsInstaller(),

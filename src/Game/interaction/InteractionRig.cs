@@ -4,14 +4,11 @@ using Inventory;
 /// The player's interaction: the crosshair ray from the view, the input and its desktop keys, the possibility
 /// answer, the four handlers and the mediator; and its HUD: the crosshair dot, the ring and key cap shown while
 /// something can be used, the hold progress around the crosshair, the on-screen interaction button, and the tool
-/// hint with its marker.
+/// hint with its marker. Its numbers come from "Tuning/Interaction".
 /// </summary>
 public static class InteractionRig
 {
-    /// <summary>How far the player reaches, in metres from the eye.</summary>
-    public const float Reach = 2.6f;
-    public const float ProgressQuietTime = 0.35f;
-    public const float ToolHintTime = 4f;
+    public const string TuningPath = "Tuning/Interaction";
 
     private static readonly Color CrosshairColor = new(1f, 1f, 1f, 0.85f);
     private static readonly Color HintColor = Color.FromHex("#E8B04B");
@@ -23,12 +20,13 @@ public static class InteractionRig
     /// <summary>Call inside a deferred-creation scope (a scene build), so every field is set before the hooks run.</summary>
     public static Parts Build(Transform viewOrigin, AToggleable interactionSwitch, SelectedVolumeController? hand, MarkersHud.Parts? markers)
     {
+        var tuning = SceneBuild.Load<InteractionTuning>(TuningPath);
         var root = new GameObject("Player Interaction");
         var crosshair = root.AddComponent<PlayerCrosshair>();
         crosshair.rayCastSettings = new RayCastSettings
         {
             originTransform = viewOrigin,
-            distance = Reach,
+            distance = tuning.reach,
             layerMask = ~((1 << GameLayers.Player) | (1 << GameLayers.Trigger) | (1 << GameLayers.Hand) | (1 << GameLayers.IgnoreRaycast)),
         };
         root.AddComponent<MouseData>();
@@ -57,12 +55,12 @@ public static class InteractionRig
         var visualizer = canvas.GameObject.AddComponent<InteractionPossibilityVisualizer>();
         visualizer.interactionPossibilityProvider = possibility;
         visualizer.interactionIndicator = possible;
-        var clicksRing = ProgressRing("Clicks Progress", centre.Transform, clicks, canvas.GameObject);
-        var holdRing = ProgressRing("Hold Progress", centre.Transform, hold, canvas.GameObject);
+        var clicksRing = ProgressRing("Clicks Progress", centre.Transform, clicks, canvas.GameObject, tuning.progressQuietTime);
+        var holdRing = ProgressRing("Hold Progress", centre.Transform, hold, canvas.GameObject, tuning.progressQuietTime);
 
         var button = BuildButton(canvas.Transform, possibility, input, hand);
         keys.interactionButton = button;
-        var hints = BuildToolHints(canvas.Transform, markers);
+        var hints = BuildToolHints(canvas.Transform, markers, tuning.toolHintTime);
         return new Parts(root, crosshair, input, possibility, mediator, button, clicksRing, holdRing, possible, hints);
     }
 
@@ -79,7 +77,7 @@ public static class InteractionRig
         return indicator.GameObject;
     }
 
-    private static Image ProgressRing(string name, Transform centre, BaseInteractionHandlerWithProgress handler, GameObject owner)
+    private static Image ProgressRing(string name, Transform centre, BaseInteractionHandlerWithProgress handler, GameObject owner, float quietTime)
     {
         var ring = Picture(name, centre, null, 44f, HintColor);
         ring.Type = ImageType.Filled;
@@ -88,7 +86,7 @@ public static class InteractionRig
         var visualizer = owner.AddComponent<BaseInteranctionHandlerWithProgressVisualizer>();
         visualizer.multipleClicksInteractionHandler = handler;
         visualizer.progressFillIndicator = ring;
-        visualizer.timeBeforeStopVisualizing = ProgressQuietTime;
+        visualizer.timeBeforeStopVisualizing = quietTime;
         return ring;
     }
 
@@ -109,13 +107,13 @@ public static class InteractionRig
         return button;
     }
 
-    private static InteractionToolHints BuildToolHints(Transform canvas, MarkersHud.Parts? markers)
+    private static InteractionToolHints BuildToolHints(Transform canvas, MarkersHud.Parts? markers, float showTime)
     {
         var text = HudWidgets.Label("Tool Hint", canvas, "", 24f, TextAnchor.MiddleCenter, HintColor);
         text.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(600f, 36f), new Vector2(0f, 70f));
         var hints = canvas.GameObject.AddComponent<InteractionToolHints>();
         hints.hintText = text;
-        hints.waypointShowTime = ToolHintTime;
+        hints.waypointShowTime = showTime;
         if (markers == null) return hints;
         var marker = GameObject.Instantiate(markers.Template, markers.Root);
         marker.Name = "Right Tool Marker";

@@ -32,6 +32,8 @@ internal sealed class InteractionFixture : IDisposable
     public SelectedVolumeController Hand { get; }
     public InteractionRig.Parts Rig { get; }
     public InputState Input => Runtime.Input;
+    public InteractionTuning Tuning => SceneBuild.Load<InteractionTuning>(InteractionRig.TuningPath);
+    public float Reach => Tuning.reach;
 
     /// <summary>An interactive box ahead whose near face is <paramref name="distance"/> from the eye, counting its uses.</summary>
     public Interactive Target(float distance, InteractionType type = InteractionType.SingleClick, float x = 0f)

@@ -83,7 +83,7 @@ public sealed class InteractionHandlersTests : IDisposable
         _f.Step();
         Assert.InRange(_f.Rig.ClicksProgress.FillAmount, 0.2f, 0.34f);
 
-        _f.StepSeconds(1.2f + InteractionRig.ProgressQuietTime);
+        _f.StepSeconds(1.2f + _f.Tuning.progressQuietTime);
         Assert.Equal(0f, _f.Rig.ClicksProgress.FillAmount);
     }
 

@@ -25,8 +25,8 @@ public sealed class InteractionPossibilityTests : IDisposable
         var axe = InteractionFixture.Kind("Axe");
         var target = _f.Target(setup switch
         {
-            Setup.OutOfReach => InteractionRig.Reach + 0.05f,
-            Setup.AtReach => InteractionRig.Reach,
+            Setup.OutOfReach => _f.Reach + 0.05f,
+            Setup.AtReach => _f.Reach,
             _ => 1.5f,
         });
         if (setup is Setup.WrongTool or Setup.RightTool or Setup.ToolNeededEmptyHand) target.SetRequiredType(hoe, true);
@@ -58,11 +58,11 @@ public sealed class InteractionPossibilityTests : IDisposable
     [Fact]
     public void An_object_beyond_reach_is_pointed_at_but_not_reachable()
     {
-        var target = _f.Target(InteractionRig.Reach + 1f);
+        var target = _f.Target(_f.Reach + 1f);
         _f.Step();
         Assert.Same(target.GameObject, _f.Rig.Crosshair.GetPointedAtObject);
         Assert.Null(_f.Rig.Crosshair.GetReachablePointedAtObject);
-        Assert.Equal(InteractionRig.Reach + 1f, _f.Rig.Crosshair.GetPointedAtPosition.Z, 0.01f);
+        Assert.Equal(_f.Reach + 1f, _f.Rig.Crosshair.GetPointedAtPosition.Z, 0.01f);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class PointedAtTrackingTests : IDisposable
     public void Pointing_at_nothing_trackable_tracks_nothing_and_hides_the_panel(Miss miss)
     {
         if (miss == Miss.NoComponent) _f.Target(1f);
-        else Thing("Thing", miss == Miss.OutOfReach ? InteractionRig.Reach + 1f : 1f, 0f).Valid = miss != Miss.Rejected;
+        else Thing("Thing", miss == Miss.OutOfReach ? _f.Reach + 1f : 1f, 0f).Valid = miss != Miss.Rejected;
         var (tracker, panel) = Build();
 
         Assert.Null(tracker.GetCurrentInteractionObject);
