@@ -83,6 +83,9 @@ public sealed class AssetStore
     /// <summary>Every data-asset path under content/Resources, for content checks.</summary>
     public IEnumerable<string> DataAssetPaths() => _data.AllPaths();
 
+    /// <summary>The members of loaded data assets that did not read (dangling references among them).</summary>
+    internal IReadOnlyList<string> DataMemberProblems => _data.MemberProblems;
+
     internal IEnumerable<GameObject> Templates() => _registered.Values.OfType<GameObject>();
 
     internal string? JsonFile(string key)

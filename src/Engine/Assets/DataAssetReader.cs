@@ -17,6 +17,9 @@ internal sealed class DataAssetReader
     private readonly JsonSerializerOptions _values;
     private Dictionary<string, string>? _idIndex;
 
+    /// <summary>Every member that did not read, as "asset path.member: why", for the content lint.</summary>
+    public List<string> MemberProblems { get; } = new();
+
     public DataAssetReader(AssetStore store)
     {
         _store = store;
@@ -90,6 +93,7 @@ internal sealed class DataAssetReader
             if (prop?.Set is null)
             {
                 Log.Error($"Data asset {asset.AssetPath}: {asset.GetType().Name} has no settable member \"{member.Name}\".");
+                MemberProblems.Add($"{asset.AssetPath}.{member.Name}: {asset.GetType().Name} has no such member");
                 continue;
             }
             try
@@ -99,6 +103,7 @@ internal sealed class DataAssetReader
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
                 Log.Error($"Data asset {asset.AssetPath}: member \"{member.Name}\": {e.Message}");
+                MemberProblems.Add($"{asset.AssetPath}.{member.Name}: {e.Message}");
             }
         }
     }

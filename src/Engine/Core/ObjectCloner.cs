@@ -77,6 +77,9 @@ internal static class ObjectCloner
         return property?.SetMethod is { IsPublic: true };
     }
 
+    /// <summary>The fields of a component type that instantiation copies.</summary>
+    internal static FieldInfo[] AuthoredFields(Type type) => FieldsOf(type);
+
     private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, t =>
     {
         var list = new List<FieldInfo>();

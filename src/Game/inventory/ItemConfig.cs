@@ -4,6 +4,7 @@ namespace Inventory;
 /// An item kind, authored once under "ItemConfigs/". Two runtime items are the same item exactly when their
 /// definitions carry equal <see cref="DataAsset.ID"/> texts.
 /// </summary>
+[Required(nameof(ID))]
 public class ItemConfig : DataAsset
 {
     public const int DefaultStackSize = 64;

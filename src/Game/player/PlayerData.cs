@@ -12,7 +12,7 @@ public sealed class PlayerData : Behaviour
     public PlayerCollider playerCollider = null!;
     public InventoryPresenter inventoryPresenter = null!;
     public SelectedVolumeController selectedVolumeController = null!;
-    public ContainersManager containersManager = null!;
+    public ContainersManager? containersManager;
     public Camera playerCamera = null!;
     public PlayerLifeHandler playerLifeHandler = null!;
     public PlayerInSafeAreaStatusProvider playerInSafeAreaStatusProvider = null!;

@@ -1,21 +1,41 @@
 namespace Game.Tests.content;
 
-/// <summary>Every authored data asset loads, every reference in it resolves and every ID is unique.</summary>
+/// <summary>
+/// The content lint over the shipped content: every data asset loads with its required members set and its
+/// references resolved, and the homestead leaves no authored reference unset.
+/// </summary>
 public class DataAssetsTests
 {
-    [Fact]
-    public void Every_data_asset_loads_cleanly()
+    private static Runtime NewRuntime()
     {
-        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         // Sounds and icons made in code are registered at start, as the game does, so assets can name them.
         HomesteadScenes.Register(rt);
-        var paths = rt.Assets.DataAssetPaths().ToList();
-        Assert.NotEmpty(paths);
-        foreach (var path in paths)
-            Assert.True(rt.Assets.Load<DataAsset>(path) is not null, $"{path} does not load as a data asset");
+        return rt;
+    }
+
+    [Fact]
+    public void Every_data_asset_loads_cleanly_with_its_required_members()
+    {
+        using var rt = NewRuntime();
+        Assert.NotEmpty(rt.Assets.DataAssetPaths());
+        var problems = ContentLint.DataAssets(rt.Assets);
         rt.Assets.FindById<DataAsset>("no such id");
 
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
         var errors = rt.Logger.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToList();
         Assert.True(errors.Count == 0, string.Join("\n", errors));
+    }
+
+    [Fact]
+    public void The_homestead_leaves_no_authored_reference_unset()
+    {
+        using var rt = NewRuntime();
+        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
+        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 60f);
+        Assert.Equal(HomesteadScenes.GameSceneIndex, rt.Scenes.ActiveSceneIndex);
+
+        var problems = ContentLint.Scene(rt.Scenes.ActiveScene.Roots.Concat(rt.Scenes.KeptScene.Roots));
+        Assert.True(problems.Count == 0, $"{problems.Count} unset references:\n" + string.Join("\n", problems));
     }
 }

@@ -6,6 +6,7 @@ namespace __Scipts.Plants_System;
 /// A plant kind under "PlantConfigs/", named by seed packets: its growth stages with the model shown from each on,
 /// the growth one night adds (1 is ripe), its name key and what a ripe plant gives.
 /// </summary>
+[Required(nameof(ID))]
 public sealed class PlantConfig : DataAsset
 {
     public List<PlantStageTemplate> stageTemplates = new();

@@ -1,4 +1,5 @@
 /// <summary>A short message for the player: icon, title and text keys, plain prefix and postfix, and whether the shared cooldown applies.</summary>
+[Required(nameof(ID))]
 public sealed class NotificationData : DataAsset
 {
     public Sprite? Icon { get; set; }

@@ -1,4 +1,5 @@
 /// <summary>A one-shot sound: which clip plays next and how. Played through the scene's <see cref="SoundsPlayer"/>.</summary>
+[Required(nameof(ID))]
 public abstract class SoundPresetBase : DataAsset
 {
     public SoundPresetSettings soundPresetSettings = new();

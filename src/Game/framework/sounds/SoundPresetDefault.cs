@@ -1,7 +1,7 @@
 /// <summary>A preset of one clip.</summary>
 public sealed class SoundPresetDefault : SoundPresetBase
 {
-    public AudioClip? clip;
+    [Required] public AudioClip? clip;
 
     public override AudioClip? GetClip => clip;
 }

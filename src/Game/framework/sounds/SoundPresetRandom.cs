@@ -5,7 +5,7 @@
 /// </summary>
 public sealed class SoundPresetRandom : SoundPresetBase
 {
-    public List<AudioClip> clips = new();
+    [Required] public List<AudioClip> clips = new();
     public bool dontRepeatTwice;
     public bool dontRepeatBeforeUsingAllClips;
 

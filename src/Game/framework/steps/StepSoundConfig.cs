@@ -1,7 +1,8 @@
 /// <summary>The step sound of one kind of surface.</summary>
+[Required(nameof(ID))]
 public sealed class StepSoundConfig : DataAsset
 {
-    public SoundPresetBase? stepSound;
+    [Required] public SoundPresetBase? stepSound;
 
     public SoundPresetBase? GetStepSound => stepSound;
 }
