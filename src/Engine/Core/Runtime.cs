@@ -99,7 +99,22 @@ public sealed partial class Runtime : IDisposable
             InFrame = false;
         }
         Scenes.ApplyPendingLoad();
-        if (Store.IsDirty) Store.Flush();
+        FlushStore();
+    }
+
+    /// <summary>How often a store that cannot be written is tried again (seconds of real time).</summary>
+    public const double StoreRetrySeconds = 1.0;
+
+    private double _nextStoreRetry;
+
+    // A failing write throws every time; trying once a second instead of every frame spares the frame and still
+    // notices a disk that has room again. The quit flush always tries.
+    private void FlushStore()
+    {
+        if (!Store.IsDirty) return;
+        if (Store.WriteProblem != null && Clock.UnscaledTime < _nextStoreRetry) return;
+        Store.Flush();
+        if (Store.WriteProblem != null) _nextStoreRetry = Clock.UnscaledTime + StoreRetrySeconds;
     }
 
     /// <summary>Runs frames of a fixed length; for tests and tools.</summary>

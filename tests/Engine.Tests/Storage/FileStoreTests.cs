@@ -209,6 +209,46 @@ public sealed class FileStoreTests : IDisposable
     public void The_data_folder_is_never_relative(string? xdg, string? home, string? expected) =>
         Assert.Equal(expected, DataFolder.Under(xdg, home));
 
+    /// <summary>A store whose writes fail until told otherwise, counting the tries.</summary>
+    private sealed class FailingStore : MemoryStore
+    {
+        public int Tries;
+        public bool Full = true;
+
+        public FailingStore() : base("the disk is full") { }
+
+        public override void Flush()
+        {
+            Tries++;
+            WriteProblem = Full ? "the disk is full" : null;
+            if (!Full) IsDirty = false;
+        }
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_written_is_tried_once_a_second_and_always_at_quit()
+    {
+        var store = new FailingStore();
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
+        store.SetInt("Money", 5);
+        rt.StepFrames(120, 1f / 60f);
+        Assert.InRange(store.Tries, 2, 3);
+
+        store.Full = false;
+        rt.StepFrames(61, 1f / 60f);
+        Assert.False(store.IsDirty);
+        int tries = store.Tries;
+        store.SetInt("Money", 6);
+        rt.Step(1f / 60f);
+        Assert.Equal(tries + 1, store.Tries);
+
+        store.Full = true;
+        store.SetInt("Money", 7);
+        rt.Step(1f / 60f);
+        rt.RaiseQuit();
+        Assert.Equal(tries + 3, store.Tries);
+    }
+
     [Fact]
     public void Odd_floats_and_keys_round_trip()
     {
