@@ -119,7 +119,7 @@ public static class InventoryHudBuilder
     private static void BuildPanel(Transform canvas, PlayerInventoryBuilder.Parts parts)
     {
         var panel = HudWidgets.Box("Inventory Panel", canvas, HudWidgets.Shade);
-        panel.Place(new Vector2(0.5f, 0.5f), new Vector2(560f, 330f));
+        panel.Place(new Vector2(0.5f, 0.5f), new Vector2(560f, 250f));
         var title = HudWidgets.LocalizedLabel("Title", panel.Transform, "Inventory", 28f, TextAnchor.UpperCenter, HudWidgets.Accent);
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(540f, 40f), new Vector2(0f, 12f));
         var grid = BuildSlotsView("Inventory Slots", panel.Transform, parts, 6);

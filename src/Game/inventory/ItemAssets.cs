@@ -67,9 +67,9 @@ public static class ItemAssets
         var view = go.AddComponent<Item3DView>();
         float length = MathF.Max(mesh.Bounds.Size.X, MathF.Max(mesh.Bounds.Size.Y, mesh.Bounds.Size.Z));
         bool tool = length > 0.6f;
-        view.LocalPosition = tool ? new Vector3(0.05f, 0.05f, 0.15f) : new Vector3(0f, 0.02f, 0.12f);
+        view.LocalPosition = tool ? new Vector3(0.05f, 0.05f, 0.15f) : new Vector3(0.02f, 0.04f, 0.2f);
         view.LocalRotation = tool ? new Vector3(-40f, -12f, 0f) : new Vector3(-10f, -25f, 0f);
-        view.LocalScale = new Vector3(tool ? 0.45f : MathF.Min(1f, 0.2f / MathF.Max(length, 0.05f)));
+        view.LocalScale = new Vector3(tool ? 0.45f : MathF.Min(1f, 0.15f / MathF.Max(length, 0.05f)));
         return go;
     }
 
