@@ -13,11 +13,6 @@ public sealed class CropsInstaller : IFeatureInstaller
     public void Install(SceneBuild scene)
     {
         var tuning = SceneBuild.Load<CropsTuning>(TuningPath);
-        var types = new ToolKinds(
-            Assets.Load<InteractionItemType>("InteractionItemTypes/Hoe"),
-            Assets.Load<InteractionItemType>("InteractionItemTypes/Seed"),
-            Assets.Load<InteractionItemType>("InteractionItemTypes/Water"),
-            Assets.Load<InteractionItemType>("InteractionItemTypes/CantInteract"));
         var field = Props.Group("Crop Plots", CropFieldPosition);
         int columns = Math.Max(1, tuning.columns);
         int rows = (tuning.plotIds.Count + columns - 1) / columns;
@@ -25,15 +20,14 @@ public sealed class CropsInstaller : IFeatureInstaller
         {
             float x = (i % columns - (columns - 1) / 2f) * tuning.spacingX;
             float z = (i / columns - (rows - 1) / 2f) * tuning.spacingZ;
-            BuildPlot(i + 1, tuning.plotIds[i], new Vector3(x, 0.04f, z), field.Transform, tuning, types);
+            BuildPlot(i + 1, tuning.plotIds[i], new Vector3(x, 0.04f, z), field.Transform, tuning);
         }
         BuildWaterSource("Well Water", WellPosition + new Vector3(0, 0.55f, 0), new Vector3(1.9f, 1.1f, 1.9f), 15f, tuning.wellWaterPerInteraction, tuning);
         BuildWaterSource("Pond Water", PondPosition + new Vector3(0, 0.06f, 0), new Vector3(6.6f, 0.12f, 4.6f), 20f, tuning.pondWaterPerInteraction, tuning);
     }
 
-    private sealed record ToolKinds(InteractionItemType? Hoe, InteractionItemType? Seed, InteractionItemType? Water, InteractionItemType? CantInteract);
-
-    private static PlantPlaceContext BuildPlot(int number, string id, Vector3 position, Transform field, CropsTuning tuning, ToolKinds types)
+    /// <summary>One plot with its plant, marks, sounds and the tool kinds it goes by.</summary>
+    internal static PlantPlaceContext BuildPlot(int number, string id, Vector3 position, Transform? field, CropsTuning tuning)
     {
         var go = Props.Model($"CropPlot {number}", ModelLibrary.CropBed, position, 0, field);
         var interactive = go.AddComponent<Interactive>();
@@ -42,10 +36,10 @@ public sealed class CropsInstaller : IFeatureInstaller
         plot.ID = id;
         plot.plantObject = plant;
         plot.interactive = interactive;
-        plot.hoeType = types.Hoe;
-        plot.seedType = types.Seed;
-        plot.waterType = types.Water;
-        plot.cantInteractType = types.CantInteract;
+        plot.hoeType = Assets.Load<InteractionItemType>("InteractionItemTypes/Hoe");
+        plot.seedType = Assets.Load<InteractionItemType>("InteractionItemTypes/Seed");
+        plot.waterType = Assets.Load<InteractionItemType>("InteractionItemTypes/Water");
+        plot.cantInteractType = Assets.Load<InteractionItemType>("InteractionItemTypes/CantInteract");
         plot.waterToWaterPlace = tuning.waterToWaterPlace;
         plot.WrongDiggingToolNotification = tuning.wrongDiggingToolNotification;
         plot.WrongPlantingToolNotification = tuning.wrongPlantingToolNotification;
@@ -87,7 +81,7 @@ public sealed class CropsInstaller : IFeatureInstaller
     }
 
     /// <summary>An aimable volume over the water, so the can is filled where the player looks at it.</summary>
-    private static WaterSource BuildWaterSource(string name, Vector3 centre, Vector3 size, float yaw, int fill, CropsTuning tuning)
+    internal static WaterSource BuildWaterSource(string name, Vector3 centre, Vector3 size, float yaw, int fill, CropsTuning tuning)
     {
         var go = Props.Group(name, centre, yaw);
         go.Layer = GameLayers.Interactable;

@@ -1,4 +1,6 @@
+using __Scipts.Plants_System;
 using DayTasks;
+using Inventory;
 
 namespace Game.Tests.progression.daytasks;
 
@@ -37,5 +39,27 @@ public sealed class HomesteadDayTasksTests
         Assert.Equal(new[] { "Prepare ground for planting(0/1)", "Plant - Carrot(0/1)", "Water anything(0/1)" },
             lines.Select(l => l.taskText!.Value));
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Digging_a_homestead_plot_with_the_hoe_ticks_day_0s_first_task_off_with_the_effect()
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        HomesteadScenes.Register(rt);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        rt.StepFrames(2);
+        var plots = rt.FindObjectsOfType<PlantPlaceContext>();
+        Assert.True(plots.Count >= 12);
+        Assert.Equal(plots.Count, plots.Select(p => p.ID).Distinct().Count());
+        Assert.All(plots, p => Assert.True(Guid.TryParse(p.ID, out _)));
+
+        var hoe = PlayerData.InventoryPresenter.GetModel.Slots
+            .Select(s => s.ItemsVolume.ItemInstance).First(i => i?.Config.AssetPath == "ItemConfigs/Hoe")!;
+        plots[0].GetInteractive!.ExecuteInteraction(new InteractionData(hoe, Vector3.Zero));
+        var line = rt.FindObjectOfType<DayTasksUi>()!.slotsProvider!.GetSlots[0];
+        Assert.True(line.Task!.IsCompleted);
+        Assert.True(line.completedIndicator!.ActiveSelf);
+        Assert.True(line.onCompletedAnimation!.IsPlaying);
+        Assert.Contains("\"IsCompleted\":true", rt.Store.GetString(DayTasksScene.SaveKey));
     }
 }
