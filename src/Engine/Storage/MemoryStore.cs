@@ -12,14 +12,22 @@ public class MemoryStore(string? writeProblem = null) : IKeyValueStore
 
     public string? WriteProblem { get; protected set; } = writeProblem;
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.Int ? v.Int : defaultValue;
+    private readonly HashSet<string> _toldWrongKind = new();
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.Float ? v.Float : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => TryGet(key, StoredKind.Int, out var v) ? v.Int : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") =>
-        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.String ? v.Text! : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => TryGet(key, StoredKind.Float, out var v) ? v.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => TryGet(key, StoredKind.String, out var v) ? v.Text! : defaultValue;
+
+    // A value stored under another kind (moved to another section of the file by hand) reads as the default, said once.
+    private bool TryGet(string key, StoredKind kind, out StoredValue value)
+    {
+        if (!Values.TryGetValue(key, out value)) return false;
+        if (value.Kind == kind) return true;
+        if (_toldWrongKind.Add(key)) Log.Error($"The stored \"{key}\" is a {value.Kind} value, read as {kind}; the default is used.");
+        return false;
+    }
 
     public void SetInt(string key, int value) => Set(key, new StoredValue(StoredKind.Int, value, 0f, null));
     public void SetFloat(string key, float value) => Set(key, new StoredValue(StoredKind.Float, 0, value, null));

@@ -174,6 +174,18 @@ public sealed class FileStoreTests : IDisposable
         Assert.Single(Directory.GetFiles(_dir, FileStore.FileName + ".corrupt-*"));
     }
 
+    [Fact]
+    public void A_value_moved_to_another_section_reads_as_the_default_with_an_error_and_stays_in_the_file()
+    {
+        File.WriteAllText(StorePath, "{\"ints\":{\"Day\":7},\"floats\":{\"Money\":120}}");
+        var store = new FileStore(StorePath);
+        Assert.Equal(50, store.GetInt("Money", 50));
+        Assert.Equal(50, store.GetInt("Money", 50));
+        Assert.Equal(7, store.GetInt("Day"));
+        Assert.Single(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("\"Money\" is a Float value"));
+        Assert.Equal(120f, store.GetFloat("Money"));
+    }
+
     [Theory]
     [InlineData("[{\"ints\":{\"Money\":120}}]")]
     [InlineData("\"store\"")]
