@@ -103,6 +103,8 @@ internal static class LitShaderSource
                 return;
             }
             vec4 base = texture(texture0, fragUv + texOffset) * colDiffuse * fragColor;
+            // Clear texels of a billboard's texture cut it out, so it neither hides what lies behind nor writes depth there.
+            if (base.a < 0.5) discard;
             vec3 color = base.rgb;
             if (mode == 0)
             {

@@ -52,13 +52,13 @@ public sealed class HomesteadSurvivalTests
         var bed = Find(rt, "Bed").GetComponent<SleepingBed>()!;
         Assert.False(PlayerData.PlayerHeatManager.IsHeated);
         Assert.True(Find(rt, "Cold").ActiveSelf);
-        bed.OnInteraction(default);
+        bed.interactive!.TryToInteract(default);
         rt.StepSeconds(1f, Dt);
         Assert.Equal("Too cold to sleep", Find(rt, "Title").GetComponent<Text>()!.Value);
 
         Find(rt, "Oven").GetComponent<Oven>()!.FuelLeft = 100f;
         Assert.True(Find(rt, "Warm").ActiveSelf);
-        bed.OnInteraction(default);
+        bed.interactive!.TryToInteract(default);
         rt.StepSeconds(12f, Dt);
         Assert.Equal(1, cycle.CurrentDayIndex);
         Assert.True(cycle.GetIsDay);

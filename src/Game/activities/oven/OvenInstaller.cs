@@ -70,7 +70,7 @@ public sealed class OvenInstaller : IFeatureInstaller
         var top = HomesteadLayout.FarmhousePosition + new Vector3(ModelLibrary.ChimneyX, 5.05f, ModelLibrary.ChimneyZ);
         var smoke = Props.Group("Chimney Smoke", top);
         var puffs = smoke.AddComponent<SmokePuffs>();
-        var grey = new Material("Smoke", Color.FromHex("#8C8C88"));
+        var grey = new Material("Smoke", Color.FromHex("#8C8C88")) { MainTexture = SoftDisc("Smoke puff", 32) };
         for (int i = 0; i < 5; i++)
         {
             var puff = Props.Group("Smoke Puff", Vector3.Zero, 0, smoke.Transform).AddComponent<BillboardRenderer>();
@@ -105,5 +105,21 @@ public sealed class OvenInstaller : IFeatureInstaller
         image.Sprite = Assets.Load<Sprite>(sprite);
         image.RaycastTarget = false;
         return icon.GameObject;
+    }
+
+    /// <summary>A white disc whose edge fades out, so a square billboard reads as a round puff.</summary>
+    private static Texture SoftDisc(string name, int size)
+    {
+        var rgba = new byte[size * size * 4];
+        float half = size / 2f;
+        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
+        {
+            float r = MathF.Sqrt((x + 0.5f - half) * (x + 0.5f - half) + (y + 0.5f - half) * (y + 0.5f - half)) / half;
+            int i = (y * size + x) * 4;
+            rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
+            rgba[i + 3] = (byte)(255f * Math.Clamp((1f - r) * 2.5f, 0f, 1f));
+        }
+        return new Texture(name, size, size, rgba);
     }
 }
