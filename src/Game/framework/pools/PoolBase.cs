@@ -51,11 +51,26 @@ public abstract class PoolBase<T> : Behaviour where T : EngineObject
 
     private void AddCopy()
     {
-        var position = spawnInLocalPosition ? poolParent.Position : Vector3.Zero;
-        var copy = GameObject.Instantiate(ObjectOf(instanceTemplate), position, Quaternion.Identity, poolParent);
-        var poolObject = FromCopy(copy);
+        var poolObject = MakeCopy();
         PoolObjects.Add(poolObject);
         OnObjectAddedToPool(poolObject);
+    }
+
+    /// <summary>A fresh copy in the place of one that was destroyed; null when the template or the parent is gone too.</summary>
+    protected T? ReplaceCopy(T destroyed)
+    {
+        if (!instanceTemplate.Exists() || !poolParent.Exists()) return null;
+        var fresh = MakeCopy();
+        int index = PoolObjects.IndexOf(destroyed);
+        if (index >= 0) PoolObjects[index] = fresh;
+        else PoolObjects.Add(fresh);
+        return fresh;
+    }
+
+    private T MakeCopy()
+    {
+        var position = spawnInLocalPosition ? poolParent.Position : Vector3.Zero;
+        return FromCopy(GameObject.Instantiate(ObjectOf(instanceTemplate), position, Quaternion.Identity, poolParent));
     }
 
     private static GameObject ObjectOf(T template) => template switch

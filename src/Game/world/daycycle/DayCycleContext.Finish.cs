@@ -10,10 +10,17 @@ public sealed partial class DayCycleContext
     /// </summary>
     public void FinishTheDay(float delayBeforeNextDay)
     {
-        if (_finishingDay) return;
+        if (IsFinishingDay) return;
         StopAllRoutines();
-        _finishingDay = true;
-        StartRoutine(FinishDayRoutine(delayBeforeNextDay));
+        _startingFinish = true;
+        try
+        {
+            _finishDayRoutine = StartRoutine(FinishDayRoutine(delayBeforeNextDay));
+        }
+        finally
+        {
+            _startingFinish = false;
+        }
     }
 
     public IEnumerator FinishDayRoutine(float delayBeforeNextDay)
@@ -26,7 +33,6 @@ public sealed partial class DayCycleContext
         SetDayState();
         OnNewDayStartedEvent?.Invoke();
         AnalyticsManager.ReportDayStartedEvent(_currentDayIndex);
-        _finishingDay = false;
     }
 
     /// <summary>The last day there can be stays the last one: one more would wrap round to day 0.</summary>

@@ -53,7 +53,10 @@ public sealed partial class DayCycleContext : StateMachineContext
 
     private float _eventCooldown;
     private int _currentDayIndex;
-    private bool _finishingDay;
+    // A finish counts as running while its routine does, so one stopped by deactivation (or refused on an inactive
+    // object) never leaves the day stuck; the flag covers the routine's first step, which runs inside the call.
+    private Routine? _finishDayRoutine;
+    private bool _startingFinish;
     private bool _wasInitialized;
 
     public List<DayData> GetDays => days;
@@ -77,7 +80,7 @@ public sealed partial class DayCycleContext : StateMachineContext
     public InterstitialAdObject? InterstitialAdObject => interstitialAdObject;
     public bool WasInitialized => _wasInitialized;
     /// <summary>A finish-day routine is running; a further finish request would be dropped.</summary>
-    public bool IsFinishingDay => _finishingDay;
+    public bool IsFinishingDay => _startingFinish || _finishDayRoutine is { IsDone: false };
 
     public float EventCooldown
     {

@@ -28,6 +28,30 @@ public sealed class SoundsPlayerTests : IDisposable
         new() { clips = clips.ToList(), dontRepeatTwice = twice, dontRepeatBeforeUsingAllClips = allClips };
 
     [Fact]
+    public void Sources_destroyed_with_the_parent_they_played_under_are_replaced_so_later_sounds_still_play()
+    {
+        var player = Player(2);
+        var cart = new GameObject("Cart");
+        var preset = new SoundPresetDefault { clip = _a };
+        var first = player.PlaySound(preset, Vector3.Zero, cart.Transform, 0f)!;
+        var second = player.PlaySound(preset, Vector3.Zero, cart.Transform, 0f)!;
+        GameObject.Destroy(cart);
+        _rt.Step(0.02f);
+        Assert.False(first.Exists());
+        Assert.False(second.Exists());
+
+        for (int i = 0; i < 14; i++)
+        {
+            var source = player.PlaySound(preset, new Vector3(i, 0, 0), null, 0f);
+            Assert.True(source.Exists(), $"play {i} found no live source");
+            Assert.True(source.IsPlaying);
+            _rt.Step(0.02f);
+        }
+        Assert.Equal(2, player.sourcesQueuePool.GetAllPoolObjects.Count);
+        Assert.All(player.sourcesQueuePool.GetAllPoolObjects, s => Assert.True(s.Exists()));
+    }
+
+    [Fact]
     public void Every_clip_plays_once_per_cycle()
     {
         var preset = RandomPreset(false, true, _a, _b, _c);

@@ -79,6 +79,38 @@ public sealed class DayCycleContextTests
         Assert.Equal(0, f.Cycle.InterstitialAdObject!.PresentCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finish_that_ends_early_never_sticks_the_day_a_later_finish_still_advances_it(bool stoppedByDeactivation)
+    {
+        using var f = new DayCycleFixture();
+        f.Step();
+        if (stoppedByDeactivation)
+        {
+            f.Cycle.FinishTheDay();
+            Assert.Equal(1, f.Cycle.CurrentDayIndex);
+            Assert.True(f.Cycle.IsFinishingDay);
+            f.Cycle.GameObject.SetActive(false);
+        }
+        else
+        {
+            f.Cycle.GameObject.SetActive(false);
+            f.Cycle.FinishTheDay();
+        }
+        f.Step();
+        Assert.False(f.Cycle.IsFinishingDay);
+
+        f.Cycle.GameObject.SetActive(true);
+        f.Step();
+        int before = f.Cycle.CurrentDayIndex;
+        f.Cycle.FinishTheDay(0f);
+        Assert.Equal(before + 1, f.Cycle.CurrentDayIndex);
+        f.Step();
+        Assert.False(f.Cycle.IsFinishingDay);
+        Assert.True(f.Cycle.GetIsDay);
+    }
+
     [Fact]
     public void A_finish_with_no_delay_starts_the_new_day_on_the_next_frame()
     {
