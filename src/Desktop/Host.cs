@@ -67,6 +67,13 @@ internal sealed class Host
             // The frame that reaches the count, asks to quit or sees the window closing is drawn and is the last.
             bool last = (_options.Frames > 0 && frame >= _options.Frames) || _runtime.QuitRequested || _quitSignalled ||
                         Raylib.WindowShouldClose();
+            // A scene loaded at the end of this frame has not started or updated yet (its HUD would read 00:00 and
+            // no money): the window keeps the last picture until the scene has run a frame.
+            if (!last && _runtime.Scenes.ActiveScene.FramesRun == 0)
+            {
+                Raylib.PollInputEvents();
+                continue;
+            }
             Raylib.BeginDrawing();
             world.Draw(_runtime);
             foreach (var m in _modules) m.DrawOverlay(_runtime);

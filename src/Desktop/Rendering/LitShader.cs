@@ -49,12 +49,12 @@ internal sealed unsafe class LitShader : IDisposable
     {
         Set(_sunDir, sunDirection);
         Set(_sunColor, sun);
-        Set(_ambientSky, s.AmbientSkyColor);
-        Set(_ambientGround, s.AmbientGroundColor);
+        Set(_ambientSky, s.DrawnAmbientSky);
+        Set(_ambientGround, s.DrawnAmbientGround);
         Set(_fogColor, s.FogColor);
         Raylib.SetShaderValue(Shader, _fogDensity, s.Fog ? MathF.Max(0f, s.FogDensity) : 0f, ShaderUniformDataType.Float);
-        Set(_skyTop, s.Skybox?.Color ?? s.FogColor);
-        Set(_skyHorizon, s.Skybox?.HorizonColor ?? s.FogColor);
+        Set(_skyTop, s.DrawnSkyTop);
+        Set(_skyHorizon, s.DrawnSkyHorizon);
         Raylib.SetShaderValue(Shader, _halo, s.HaloStrength, ShaderUniformDataType.Float);
     }
 

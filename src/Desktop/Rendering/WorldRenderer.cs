@@ -122,7 +122,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         switch (camera.ClearFlags)
         {
             case CameraClearFlags.Skybox:
-                Raylib.ClearBackground(RaylibConvert.ToColor(settings.Skybox?.HorizonColor ?? camera.BackgroundColor));
+                Raylib.ClearBackground(RaylibConvert.ToColor(settings.Skybox != null ? settings.DrawnSkyHorizon : camera.BackgroundColor));
                 break;
             case CameraClearFlags.SolidColor:
                 Raylib.ClearBackground(RaylibConvert.ToColor(camera.BackgroundColor));

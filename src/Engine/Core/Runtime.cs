@@ -81,6 +81,7 @@ public sealed partial class Runtime : IDisposable
         try
         {
             Clock.Advance(dt);
+            Scenes.ActiveScene.FramesRun++;
             Input.Latch();
             RunStarts();
             UpdateUi();
@@ -89,6 +90,7 @@ public sealed partial class Runtime : IDisposable
             Routines.RunPhase();
             RunAnimationPhase();
             RunLateUpdates();
+            RenderSettings.AdvanceDrawn(Clock.DeltaTime, Scenes.ActiveScene);
             AdvanceAudio();
             Routines.RunEndPhase();
             RunDestroys();

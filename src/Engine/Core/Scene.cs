@@ -16,6 +16,8 @@ public sealed class Scene
     public string Name { get; }
     public IReadOnlyList<Transform> Roots => RootList;
     public bool IsLoaded { get; internal set; } = true;
+    /// <summary>Frames run since the scene was loaded; 0 means none of its objects has started or updated yet.</summary>
+    public int FramesRun { get; internal set; }
 }
 
 /// <summary>One entry of the build list: a name and the code that places its objects.</summary>

@@ -25,6 +25,37 @@ public sealed class RenderSettings
     /// <summary>The sky behind everything; when unset, cameras clear to their background colour.</summary>
     public SkyMaterial? Skybox { get; set; }
 
+    /// <summary>
+    /// How fast the sky and the ambient light as drawn follow <see cref="Skybox"/> and the ambient colours: the fraction
+    /// of the gap closed per second of game time, like the fog's drift. 0 shows a change at once.
+    /// </summary>
+    public float SkyBlendSpeed { get; set; }
+    public float AmbientBlendSpeed { get; set; }
+
+    /// <summary>The sky and ambient light the host draws this frame (see <see cref="SkyBlendSpeed"/>).</summary>
+    public Color DrawnSkyTop { get; private set; }
+    public Color DrawnSkyHorizon { get; private set; }
+    public Color DrawnAmbientSky { get; private set; }
+    public Color DrawnAmbientGround { get; private set; }
+
+    private Scene? _drawnFor;
+
+    /// <summary>Once a frame: the drawn values drift toward the set ones; a newly loaded scene starts on its own.</summary>
+    internal void AdvanceDrawn(float dt, Scene scene)
+    {
+        var top = Skybox?.Color ?? FogColor;
+        var horizon = Skybox?.HorizonColor ?? FogColor;
+        bool newScene = scene != _drawnFor;
+        _drawnFor = scene;
+        DrawnSkyTop = Follow(DrawnSkyTop, top, SkyBlendSpeed, dt, newScene);
+        DrawnSkyHorizon = Follow(DrawnSkyHorizon, horizon, SkyBlendSpeed, dt, newScene);
+        DrawnAmbientSky = Follow(DrawnAmbientSky, AmbientSkyColor, AmbientBlendSpeed, dt, newScene);
+        DrawnAmbientGround = Follow(DrawnAmbientGround, AmbientGroundColor, AmbientBlendSpeed, dt, newScene);
+    }
+
+    private static Color Follow(Color drawn, Color target, float speed, float dt, bool newScene) =>
+        newScene || speed <= 0f ? target : Color.Lerp(drawn, target, speed * dt);
+
     /// <summary>The sun in use: <see cref="Sun"/> when it exists and is enabled, else the first enabled light.</summary>
     public Light? ActiveSun
     {

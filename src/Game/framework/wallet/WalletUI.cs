@@ -1,6 +1,9 @@
 using System.Collections;
 
-/// <summary>Shows the money balance; starts listening one frame late so the wallet exists whatever the creation order.</summary>
+/// <summary>
+/// Shows the money balance; starts listening one frame late so the wallet exists whatever the creation order. A wallet
+/// already there is shown at once, so the first frame does not show an empty counter.
+/// </summary>
 public sealed class WalletUI : Behaviour
 {
     public Text balanceText = null!;
@@ -8,7 +11,11 @@ public sealed class WalletUI : Behaviour
 
     private bool _subscribed;
 
-    protected override void OnStart() => StartRoutine(SubscribeNextFrame());
+    protected override void OnStart()
+    {
+        UpdateUI();
+        StartRoutine(SubscribeNextFrame());
+    }
 
     protected override void OnDestroyed()
     {

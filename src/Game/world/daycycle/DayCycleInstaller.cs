@@ -45,6 +45,8 @@ public sealed class DayCycleInstaller : IFeatureInstaller
         cycle.fogManager.changeFogColorSpeed = tuning.fogChangeSpeed;
         cycle.fogManager.changeDensitySpeed = tuning.fogChangeSpeed;
         cycle.fogManager.changeHaloSpeed = tuning.fogChangeSpeed;
+        RenderSettings.Current.SkyBlendSpeed = tuning.skyChangeSpeed;
+        RenderSettings.Current.AmbientBlendSpeed = tuning.skyChangeSpeed;
         cycle.skyLightManager = env.AddComponent<SkyLightManager>();
         cycle.skyLightManager.sunLight = RenderSettings.Current.Sun;
         cycle.skyLightManager.sunTransform = RenderSettings.Current.Sun?.Transform;
@@ -62,15 +64,25 @@ public sealed class DayCycleInstaller : IFeatureInstaller
     /// <summary>Glowing panes in front of the farmhouse's four windows.</summary>
     private static GameObject LitWindows(string name, Color glow)
     {
+        const float offset = 0.3f;
         var group = Props.Group(name, HomesteadLayout.FarmhousePosition);
         var material = new Material(name, glow);
-        float hw = ModelLibrary.HouseWidth / 2 + 0.3f, hd = ModelLibrary.HouseDepth / 2 + 0.3f;
-        foreach (var pane in new[] { new Vector3(-2f, 1.45f, -hd), new Vector3(-1.5f, 1.45f, hd), new Vector3(-hw, 1.45f, 0.5f), new Vector3(hw, 1.45f, -0.5f) })
+        float hw = ModelLibrary.HouseWidth / 2 + offset, hd = ModelLibrary.HouseDepth / 2 + offset;
+        (Vector3 At, Vector3 Out)[] panes =
+        [
+            (new Vector3(-2f, 1.45f, -hd), -Vector3.UnitZ), (new Vector3(-1.5f, 1.45f, hd), Vector3.UnitZ),
+            (new Vector3(-hw, 1.45f, 0.5f), -Vector3.UnitX), (new Vector3(hw, 1.45f, -0.5f), Vector3.UnitX),
+        ];
+        foreach (var (at, outward) in panes)
         {
-            var go = Props.Group("Window Glow", pane, 0, group.Transform);
+            var go = Props.Group("Window Glow", at, 0, group.Transform);
             var glowRenderer = go.AddComponent<BillboardRenderer>();
             glowRenderer.Size = new Vector2(0.8f, 0.86f);
             glowRenderer.SharedMaterial = material;
+            var outside = go.AddComponent<OutsideOnlyGlow>();
+            outside.glow = glowRenderer;
+            outside.outward = outward;
+            outside.wallOffset = offset;
         }
         return group;
     }

@@ -12,7 +12,9 @@ public sealed class DayCycleTuning : DataAsset
     /// <summary>Minutes of the 24-hour clock at which the day and the night phases begin.</summary>
     public int dayStartTime;
     public int nightStartTime;
+    /// <summary>Fraction of the gap to a new phase's fog, and to its sky and ambient light, closed per second.</summary>
     public float fogChangeSpeed;
+    public float skyChangeSpeed;
     public float musicFadeSpeed;
     public float musicMaxVolume;
     /// <summary>Seconds the day panel stays up at start and at each new day.</summary>

@@ -142,7 +142,7 @@ public sealed class MoneyWalletTests : IDisposable
     }
 
     [Fact]
-    public void The_wallet_display_starts_a_frame_late_and_follows_every_change()
+    public void The_wallet_display_shows_the_balance_from_its_first_frame_listens_from_the_next_and_follows_every_change()
     {
         var text = new GameObject("Balance").AddComponent<Text>();
         using (_rt.DeferCreation())
@@ -153,10 +153,12 @@ public sealed class MoneyWalletTests : IDisposable
         }
         var wallet = Wallet(40);
         _rt.Step(0.1f);
-        Assert.Equal("", text.Value);
-        _rt.Step(0.1f);
         Assert.Equal("$40", text.Value);
+        wallet.Deposite(5);
+        Assert.Equal("$40", text.Value);
+        _rt.Step(0.1f);
+        Assert.Equal("$45", text.Value);
         wallet.TryWithdraw(15);
-        Assert.Equal("$25", text.Value);
+        Assert.Equal("$30", text.Value);
     }
 }
