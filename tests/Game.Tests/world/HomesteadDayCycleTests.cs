@@ -118,13 +118,13 @@ public sealed class HomesteadDayCycleTests
         Assert.All(glows, g => Assert.False(g.glow.Enabled, $"{g.Transform.Position} glows into the room"));
 
         var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
-        motor.SetPosition(GameScene.FarmhousePosition + new Vector3(-2f, 0.05f, -ModelLibrary.HouseDepth / 2 - 4f));
+        motor.SetPosition(HomesteadLayout.FarmhousePosition + new Vector3(-2f, 0.05f, -ModelLibrary.HouseDepth / 2 - 4f));
         rt.StepSeconds(0.5f, 1f / 30f);
         Assert.Contains(glows, g => g.glow.Enabled && g.outward == -Vector3.UnitZ);
         Assert.DoesNotContain(glows, g => g.glow.Enabled && g.outward == Vector3.UnitZ);
     }
 
     private static bool InHouse(Vector3 p) =>
-        MathF.Abs(p.X - GameScene.FarmhousePosition.X) < ModelLibrary.HouseWidth / 2
-        && MathF.Abs(p.Z - GameScene.FarmhousePosition.Z) < ModelLibrary.HouseDepth / 2;
+        MathF.Abs(p.X - HomesteadLayout.FarmhousePosition.X) < ModelLibrary.HouseWidth / 2
+        && MathF.Abs(p.Z - HomesteadLayout.FarmhousePosition.Z) < ModelLibrary.HouseDepth / 2;
 }
