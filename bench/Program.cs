@@ -18,6 +18,7 @@ public static class Program
         ("game", GameBench.Run),
         ("ui", UiBench.Run),
         ("navigation", NavigationBench.Run),
+        ("inventory", InventoryBench.Run),
     };
 
     public static int Main(string[] args)

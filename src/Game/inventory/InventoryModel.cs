@@ -49,14 +49,14 @@ public class InventoryModel : IDirtyInventorySlotListener
         {
             if (itemsToPut is null || itemsToPut.Count < 1 || itemsToPut.ItemInstance is null) return null;
             string id = itemsToPut.ItemInstance.Config.ID;
-            if (FirstSlot(s => s.CompareID(id) && !s.IsFull) is { } sameItem)
+            if (FirstSlotHolding(id, notFull: true) is { } sameItem)
             {
                 var left = sameItem.ItemsVolume.Put(itemsToPut);
                 if (left is null) return null;
                 itemsToPut = PutItems(left);
                 if (itemsToPut is null) return null;
             }
-            if (FirstSlot(s => s.IsEmpty) is not { } empty) return itemsToPut;
+            if (FirstEmptySlot() is not { } empty) return itemsToPut;
             itemsToPut = empty.ItemsVolume.Put(itemsToPut);
         }
     }
@@ -82,7 +82,7 @@ public class InventoryModel : IDirtyInventorySlotListener
     {
         string id = itemInstance.Config.ID;
         if (_selectedSlotIndex >= 0 && _slots[_selectedSlotIndex].ItemsVolume.CompareID(id)) return true;
-        if (FirstSlot(s => s.CompareID(id)) is not { } slot) return false;
+        if (FirstSlotHolding(id, notFull: false) is not { } slot) return false;
         if (_selectedSlotIndex >= 0) _slots[_selectedSlotIndex].SetSelected(false);
         _selectedSlotIndex = slot.Index;
         slot.SetSelected(true);
@@ -120,10 +120,18 @@ public class InventoryModel : IDirtyInventorySlotListener
 
     public void RemoveSlots(int count) => SetSlotsCount(_slots.Count - count);
 
-    private InventorySlotData? FirstSlot(Func<ItemsVolume, bool> match)
+    // Plain loops: a put or a removal allocates nothing beyond the stacks it hands back.
+    private InventorySlotData? FirstSlotHolding(string id, bool notFull)
     {
         foreach (var slot in _slots)
-            if (match(slot.ItemsVolume)) return slot;
+            if (slot.ItemsVolume.CompareID(id) && !(notFull && slot.ItemsVolume.IsFull)) return slot;
+        return null;
+    }
+
+    private InventorySlotData? FirstEmptySlot()
+    {
+        foreach (var slot in _slots)
+            if (slot.ItemsVolume.IsEmpty) return slot;
         return null;
     }
 
