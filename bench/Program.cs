@@ -17,6 +17,7 @@ public static class Program
         ("player", PlayerBench.Run),
         ("game", GameBench.Run),
         ("ui", UiBench.Run),
+        ("interaction", InteractionBench.Run),
         ("navigation", NavigationBench.Run),
         ("inventory", InventoryBench.Run),
     };

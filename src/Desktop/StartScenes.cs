@@ -11,6 +11,7 @@ internal static class StartScenes
         ["game"] = StartGame,
         ["ui-test"] = StartUiTest,
         ["tween-demo"] = StartTweenDemo,
+        ["interaction-test"] = StartInteractionTest,
         ["noon"] = r => StartGameAt(r, DayCyclePhase.Noon),
         ["night"] = r => StartGameAt(r, DayCyclePhase.Night),
         ["bloodmoon"] = r => StartGameAt(r, DayCyclePhase.BloodMoon),
@@ -33,6 +34,13 @@ internal static class StartScenes
     public static void StartTweenDemo(Runtime runtime)
     {
         runtime.Scenes.SetBuildList(new SceneDefinition("Tween demo", TweenDemoScene.Build));
+        runtime.Scenes.LoadScene(0);
+    }
+
+    public static void StartInteractionTest(Runtime runtime)
+    {
+        HomesteadScenes.Register(runtime);
+        runtime.Scenes.SetBuildList(new SceneDefinition("Interaction test", InteractionTestScene.Build));
         runtime.Scenes.LoadScene(0);
     }
 

@@ -14,10 +14,10 @@ public static class MarkerSprites
     /// </summary>
     public static Sprite Arrow(int size = 96) => ShapeSprite.Draw("Marker Arrow", size, (x, y) =>
     {
-        // x, y in -1..1; the head spans x -1..-0.55, tip at the left.
-        float along = (x + 1f) / 0.45f;
+        // x, y in -1..1; the head spans x -1..-0.5, tip at the left.
+        float along = (x + 1f) / 0.5f;
         if (along < 0f || along > 1f) return Color.Clear;
-        float half = along * 0.3f;
+        float half = along * 0.22f;
         if (MathF.Abs(y) > half) return Color.Clear;
         return MathF.Abs(y) > half - 0.06f || along > 0.88f ? Rim : Fill;
     });
