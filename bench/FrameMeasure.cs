@@ -30,4 +30,15 @@ internal static class FrameMeasure
         }
         return best;
     }
+
+    /// <summary>Milliseconds and bytes per frame over the given frames of a runtime already set up.</summary>
+    public static double Timed(Runtime rt, int frames, out double bytesPerFrame)
+    {
+        var watch = Stopwatch.StartNew();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rt.StepFrames(frames, Dt);
+        double ms = watch.Elapsed.TotalMilliseconds / frames;
+        bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+        return ms;
+    }
 }

@@ -87,11 +87,6 @@ public static class InventoryBench
         hud.SetActive(withHud);
         rt.StepFrames(120, Dt);
 
-        var watch = Stopwatch.StartNew();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rt.StepFrames(Frames, Dt);
-        double ms = watch.Elapsed.TotalMilliseconds / Frames;
-        bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-        return ms;
+        return FrameMeasure.Timed(rt, Frames, out bytesPerFrame);
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Bench;
 
 /// <summary>
@@ -41,11 +39,6 @@ public static class PlayerBench
         rt.Input.SetVirtualAxis(TouchControls.LookX, 1.5f);
         rt.StepFrames(60, Dt);
 
-        var watch = Stopwatch.StartNew();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rt.StepFrames(Frames, Dt);
-        double ms = watch.Elapsed.TotalMilliseconds / Frames;
-        bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-        return ms;
+        return FrameMeasure.Timed(rt, Frames, out bytesPerFrame);
     }
 }
