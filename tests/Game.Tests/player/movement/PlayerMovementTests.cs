@@ -75,6 +75,45 @@ public class PlayerMovementTests
         Assert.Equal(jumps, f.Position.Y > 0.3f);
     }
 
+    /// <summary>Walking off a raised platform, Space goes down on the first frame the feet have left it.</summary>
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0f, false)]
+    public void A_jump_pressed_just_after_walking_off_an_edge_still_jumps_within_the_grace_time(float graceTime, bool jumps)
+    {
+        using var f = new PlayerFixture(new Vector3(0, 2.02f, 0));
+        PlayerFixture.Box(new Vector3(0, 1f, 0), new Vector3(2f, 2f, 2f));
+        f.Parts.Controller.JumpPostGroundingGraceTime = graceTime;
+        f.Step(0.3f);
+        Assert.True(f.Motor.GroundingStatus.IsStableOnGround);
+
+        f.Input.Press(Key.W);
+        for (int i = 0; i < 120 && f.Motor.GroundingStatus.IsStableOnGround; i++) f.Step(PlayerFixture.Dt);
+        Assert.False(f.Motor.GroundingStatus.IsStableOnGround);
+        f.Input.Press(Key.Space);
+        f.Step(PlayerFixture.Dt);
+
+        Assert.Equal(jumps, f.Motor.BaseVelocity.Y > 1f);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.5f)]
+    public void The_speed_multiplier_also_scales_the_top_speed_in_the_air(float factor)
+    {
+        using var f = new PlayerFixture(new Vector3(0, 30f, 0));
+        var multiplier = new FloatContainer();
+        multiplier.SetValue(factor);
+        f.Parts.Controller.maxSpeedMultiplier = multiplier;
+        f.Input.Press(Key.W);
+        f.Step(1f);
+
+        Assert.False(f.Motor.GroundingStatus.FoundAnyGround);
+        var planar = f.Motor.BaseVelocity with { Y = 0f };
+        float top = f.Parts.Controller.MaxAirMoveSpeed * factor;
+        Assert.InRange(planar.Length(), top * 0.95f, top * 1.001f);
+    }
+
     [Fact]
     public void Crouching_under_a_low_ceiling_cannot_stand_up_until_there_is_room()
     {

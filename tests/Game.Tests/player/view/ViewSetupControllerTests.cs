@@ -54,6 +54,25 @@ public class ViewSetupControllerTests
         Assert.Equal(1, f.Parts.ViewSetups.HistoryCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_setup_switches_the_interaction_off_only_when_it_disables_interactions_and_leaving_it_switches_it_back(bool disables)
+    {
+        using var f = new PlayerFixture();
+        var interactions = f.Parts.ViewSetups.interactionSwitch;
+        Assert.True(interactions.IsEnabled);
+        var bed = Custom(f, "Bed");
+        bed.setup.disableInteractions = disables;
+        bed.ApplySetup();
+        f.Step(0.1f);
+        Assert.Equal(!disables, interactions.IsEnabled);
+
+        f.Input.Press(Key.Q);
+        f.Step(0.1f);
+        Assert.True(interactions.IsEnabled);
+    }
+
     [Fact]
     public void The_exit_key_does_nothing_in_a_setup_that_cannot_be_left()
     {

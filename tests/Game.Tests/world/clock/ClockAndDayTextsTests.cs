@@ -70,6 +70,32 @@ public sealed class ClockAndDayTextsTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_day_panel_shows_the_day_and_time_at_start_only_when_asked(bool showOnStart)
+    {
+        var (f, _) = Build();
+        using (f)
+        {
+            DayNotificationManager panel;
+            using (f.Runtime.DeferCreation())
+            {
+                panel = new GameObject("Panel").AddComponent<DayNotificationManager>();
+                panel.dayCycleContext = f.Cycle;
+                panel.showOnStart = showOnStart;
+                panel.notificationPanel = new GameObject("Panel Root");
+                panel.notificationPanel.SetActive(false);
+                panel.dayText = new GameObject("Panel Day").AddComponent<Text>();
+                panel.timeText = new GameObject("Panel Time").AddComponent<Text>();
+            }
+            f.Step(2);
+            Assert.Equal(showOnStart, panel.notificationPanel.ActiveSelf);
+            Assert.Equal(showOnStart ? "Day 0" : "", panel.dayText!.Value);
+            Assert.Equal(showOnStart, System.Text.RegularExpressions.Regex.IsMatch(panel.timeText!.Value, @"^\d\d:\d\d$"));
+        }
+    }
+
     [Fact]
     public void The_day_text_and_the_panel_show_the_index_as_stored()
     {

@@ -112,6 +112,35 @@ public sealed class DayCycleContextTests
     }
 
     [Fact]
+    public void The_blood_moon_cooldown_holds_rolls_until_below_a_second_stands_still_in_a_blood_moon_and_clears_with_the_day()
+    {
+        using var f = new DayCycleFixture(c =>
+        {
+            c.bloodMoonChanceEachSecond = 100f;
+            c.minEventsCooldown = 5f;
+        });
+        Rand.Seed(4);
+        f.Step();
+        f.Cycle.EventCooldown = 2.5f;
+        f.StepSeconds(1.75f);
+        Assert.True(f.Cycle.GetIsDay);
+        Assert.Equal(0.75f, f.Cycle.EventCooldown, 3);
+        f.StepSeconds(1f);
+        Assert.True(f.Cycle.GetIsBloodMoon);
+        Assert.Equal(5f, f.Cycle.EventCooldown);
+
+        f.StepSeconds(2f);
+        Assert.True(f.Cycle.GetIsBloodMoon);
+        Assert.Equal(5f, f.Cycle.EventCooldown);
+        f.StepSeconds(2f);
+        Assert.True(f.Cycle.GetIsDay);
+        Assert.InRange(f.Cycle.EventCooldown, 3.7f, 4.3f);
+
+        f.Cycle.FinishTheDay(0f);
+        Assert.Equal(0f, f.Cycle.EventCooldown);
+    }
+
+    [Fact]
     public void A_finish_with_no_delay_starts_the_new_day_on_the_next_frame()
     {
         using var f = new DayCycleFixture();
