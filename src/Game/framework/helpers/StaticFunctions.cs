@@ -8,6 +8,13 @@ public static class StaticFunctions
             if (target.Exists()) target.SetActive(activeState);
     }
 
+    /// <summary>The same over a list, without an enumerator, for indicators refreshed every frame.</summary>
+    public static void SetActive(IReadOnlyList<GameObject?> targetList, bool activeState)
+    {
+        for (int i = 0; i < targetList.Count; i++)
+            if (targetList[i].Exists()) targetList[i]!.SetActive(activeState);
+    }
+
     public static string Localized(string key, bool logErrorIfNotFound) =>
         LocalizationManager.GetText(key, logErrorIfNotFound);
 
