@@ -43,7 +43,20 @@ internal sealed class SurvivalFixture : IDisposable
             data.playerHeatManager = Heat;
             configure?.Invoke(this);
         }
+        // Handlers of static events go with the runtime.
+        PlayerSleepManager.OnPlayerWentToSleepEvent += () => Sleeps++;
         Step();
+    }
+
+    /// <summary>How many times the player went to sleep.</summary>
+    public int Sleeps { get; private set; }
+
+    /// <summary>Runs to the night, fills the oven and uses the bed.</summary>
+    public void GoToBedAtNight()
+    {
+        StepToNight();
+        Oven.FuelLeft = 100f;
+        Bed.OnInteraction(default);
     }
 
     public Runtime Runtime { get; }

@@ -26,50 +26,41 @@ public sealed class PlayerLifeHandlerTests
         var enemy = new GameObject("Enemy");
         enemy.AddComponent<Entity>();
         var log = new List<string>();
-        Action died = () => log.Add("died"), respawned = () => log.Add($"respawned, alive {f.Life.IsAlive}");
-        PlayerLifeHandler.OnPlayerDeathEvent += died;
-        PlayerLifeHandler.OnRespawnDeathEvent += respawned;
-        try
-        {
-            f.Step();
-            f.Life.TriggerDeath(f.Killer);
-            f.Life.TriggerDeath(f.Killer);
-            Assert.False(f.Life.IsAlive);
-            Assert.Equal(850, f.Wallet.GetBalance);
-            Assert.True(f.Parts.CameraInput.IsDisabled && f.Parts.Movement.IsDisabled);
-            Assert.True(f.KillerIcon.Enabled);
-            Assert.Same(f.Killer.KillerIcon, f.KillerIcon.Sprite);
+        PlayerLifeHandler.OnPlayerDeathEvent += () => log.Add("died");
+        PlayerLifeHandler.OnRespawnDeathEvent += () => log.Add($"respawned, alive {f.Life.IsAlive}");
+        f.Step();
+        f.Life.TriggerDeath(f.Killer);
+        f.Life.TriggerDeath(f.Killer);
+        Assert.False(f.Life.IsAlive);
+        Assert.Equal(850, f.Wallet.GetBalance);
+        Assert.True(f.Parts.CameraInput.IsDisabled && f.Parts.Movement.IsDisabled);
+        Assert.True(f.KillerIcon.Enabled);
+        Assert.Same(f.Killer.KillerIcon, f.KillerIcon.Sprite);
 
-            f.StepSeconds(1f - SurvivalFixture.Dt);
-            Assert.False(f.Panel.ActiveSelf);
-            f.Step();
-            Assert.True(f.Panel.ActiveSelf);
+        f.StepSeconds(1f - SurvivalFixture.Dt);
+        Assert.False(f.Panel.ActiveSelf);
+        f.Step();
+        Assert.True(f.Panel.ActiveSelf);
 
-            f.StepSeconds(2f);
-            Assert.Equal(new[] { "died", "respawned, alive True" }, log);
-            Assert.Equal(1, f.Cycle.CurrentDayIndex);
-            Assert.Equal(1, f.Store.GetInt(SurvivalFixture.DayKey));
-            Assert.False(f.Panel.ActiveSelf);
-            Assert.True(f.Parts.CameraInput.IsEnabled);
-            Assert.Equal(f.RespawnPoint.Position, f.Position);
-            // The bed has taken the view; the new day follows on the very next frame.
-            Assert.Same(f.SleepView.setup.GetParent, f.Parts.Camera.FollowTransform);
-            f.Step();
-            Assert.False(enemy.Exists());
-            Assert.True(f.Cycle.GetIsDay);
-            Assert.False(f.Cycle.IsFinishingDay);
+        f.StepSeconds(2f);
+        Assert.Equal(new[] { "died", "respawned, alive True" }, log);
+        Assert.Equal(1, f.Cycle.CurrentDayIndex);
+        Assert.Equal(1, f.Store.GetInt(SurvivalFixture.DayKey));
+        Assert.False(f.Panel.ActiveSelf);
+        Assert.True(f.Parts.CameraInput.IsEnabled);
+        Assert.Equal(f.RespawnPoint.Position, f.Position);
+        // The bed has taken the view; the new day follows on the very next frame.
+        Assert.Same(f.SleepView.setup.GetParent, f.Parts.Camera.FollowTransform);
+        f.Step();
+        Assert.False(enemy.Exists());
+        Assert.True(f.Cycle.GetIsDay);
+        Assert.False(f.Cycle.IsFinishingDay);
 
-            f.StepSeconds(3f);
-            Assert.True(f.Parts.CameraInput.IsEnabled && f.Parts.Movement.IsEnabled);
-            Assert.NotSame(f.SleepView.setup.GetParent, f.Parts.Camera.FollowTransform);
-            Assert.Equal(850, f.Wallet.GetBalance);
-            Assert.Equal(1, f.Cycle.CurrentDayIndex);
-        }
-        finally
-        {
-            PlayerLifeHandler.OnPlayerDeathEvent -= died;
-            PlayerLifeHandler.OnRespawnDeathEvent -= respawned;
-        }
+        f.StepSeconds(3f);
+        Assert.True(f.Parts.CameraInput.IsEnabled && f.Parts.Movement.IsEnabled);
+        Assert.NotSame(f.SleepView.setup.GetParent, f.Parts.Camera.FollowTransform);
+        Assert.Equal(850, f.Wallet.GetBalance);
+        Assert.Equal(1, f.Cycle.CurrentDayIndex);
     }
 
     [Fact]
@@ -116,10 +107,8 @@ public sealed class PlayerLifeHandlerTests
     public void A_fainting_countdown_still_running_when_the_player_sleeps_is_stopped_by_the_days_end()
     {
         using var f = new SurvivalFixture();
-        f.StepToNight();
-        f.Oven.FuelLeft = 100f;
         f.Fainting.StartFainting();
-        f.Bed.OnInteraction(default);
+        f.GoToBedAtNight();
         f.StepSeconds(3f);
         Assert.False(f.Fainting.IsFainting);
         Assert.False(f.Fainting.faintingIndicator!.ActiveSelf);

@@ -37,98 +37,65 @@ public sealed class SleepingTests
         using var f = new SurvivalFixture();
         var log = new List<string>();
         void Record(string what) => log.Add($"{Time.FrameCount}: {what}");
-        Action finished = () => Record("day finished");
-        Action slept = () => Record($"went to sleep, day {f.Cycle.CurrentDayIndex} stored {f.Store.GetInt(SurvivalFixture.DayKey)}, fuel {f.Oven.FuelLeft}");
-        DayCycleContext.OnDayFinishedEvent += finished;
-        PlayerSleepManager.OnPlayerWentToSleepEvent += slept;
-        try
-        {
-            f.StepToNight();
-            f.Oven.FuelLeft = 100f;
-            f.Bed.OnStartedLayDownAnimationEvent += () => Record("lie down");
-            f.Bed.OnFinishedLayDownAnimationEvent += () => Record($"asleep, {f.Cycle.InterstitialAdObject!.PresentCount} adverts");
-            f.Bed.OnStartedWakeUpAnimationEvent += () => Record("wake up");
-            f.Bed.OnFinishedWakeUpAnimationEvent += () => Record("awake");
-            f.Cycle.OnNewDayStartedEvent += () => Record("new day");
-            int start = Time.FrameCount;
-            f.Bed.OnInteraction(default);
-            f.StepSeconds(5f);
+        DayCycleContext.OnDayFinishedEvent += () => Record("day finished");
+        PlayerSleepManager.OnPlayerWentToSleepEvent += () =>
+            Record($"went to sleep, day {f.Cycle.CurrentDayIndex} stored {f.Store.GetInt(SurvivalFixture.DayKey)}, fuel {f.Oven.FuelLeft}");
+        f.StepToNight();
+        f.Oven.FuelLeft = 100f;
+        f.Bed.OnStartedLayDownAnimationEvent += () => Record("lie down");
+        f.Bed.OnFinishedLayDownAnimationEvent += () => Record($"asleep, {f.Cycle.InterstitialAdObject!.PresentCount} adverts");
+        f.Bed.OnStartedWakeUpAnimationEvent += () => Record("wake up");
+        f.Bed.OnFinishedWakeUpAnimationEvent += () => Record("awake");
+        f.Cycle.OnNewDayStartedEvent += () => Record("new day");
+        int start = Time.FrameCount;
+        f.Bed.OnInteraction(default);
+        f.StepSeconds(5f);
 
-            // 16 frames a second: lying down 1 s, asleep 2 s, the new day 2 s after the sleep, waking 1 s; the oven
-            // burnt 3 s and its sleep share of 20.
-            string At(int frames, string what) => $"{start + frames}: {what}";
-            Assert.Equal(new[]
-            {
-                At(0, "lie down"), At(16, "asleep, 1 adverts"), At(48, "day finished"),
-                At(48, "went to sleep, day 1 stored 1, fuel 77"), At(48, "wake up"), At(64, "awake"), At(80, "new day"),
-            }, log);
-            Assert.True(f.Cycle.GetIsDay);
-        }
-        finally
+        // 16 frames a second: lying down 1 s, asleep 2 s, the new day 2 s after the sleep, waking 1 s; the oven
+        // burnt 3 s and its sleep share of 20.
+        string At(int frames, string what) => $"{start + frames}: {what}";
+        Assert.Equal(new[]
         {
-            DayCycleContext.OnDayFinishedEvent -= finished;
-            PlayerSleepManager.OnPlayerWentToSleepEvent -= slept;
-        }
+            At(0, "lie down"), At(16, "asleep, 1 adverts"), At(48, "day finished"),
+            At(48, "went to sleep, day 1 stored 1, fuel 77"), At(48, "wake up"), At(64, "awake"), At(80, "new day"),
+        }, log);
+        Assert.True(f.Cycle.GetIsDay);
     }
 
     [Fact]
     public void A_second_use_of_the_bed_while_the_day_is_ending_neither_announces_a_second_sleep_nor_finishes_a_second_day()
     {
         using var f = new SurvivalFixture();
-        var sleeps = 0;
-        Action slept = () => sleeps++;
-        PlayerSleepManager.OnPlayerWentToSleepEvent += slept;
-        try
-        {
-            f.StepToNight();
-            f.Oven.FuelLeft = 100f;
-            f.Bed.OnInteraction(default);
-            f.StepSeconds(3.5f);
-            Assert.True(f.Cycle.IsFinishingDay);
-            f.Bed.OnInteraction(default);
-            f.Sleep.GoToSleep();
-            f.Sleep.TryGoingToSleep();
-            f.StepSeconds(6f);
+        f.GoToBedAtNight();
+        f.StepSeconds(3.5f);
+        Assert.True(f.Cycle.IsFinishingDay);
+        f.Bed.OnInteraction(default);
+        f.Sleep.GoToSleep();
+        f.Sleep.TryGoingToSleep();
+        f.StepSeconds(6f);
 
-            Assert.Equal(1, sleeps);
-            Assert.Equal(1, f.Cycle.CurrentDayIndex);
-            Assert.True(f.Cycle.GetIsDay);
-        }
-        finally
-        {
-            PlayerSleepManager.OnPlayerWentToSleepEvent -= slept;
-        }
+        Assert.Equal(1, f.Sleeps);
+        Assert.Equal(1, f.Cycle.CurrentDayIndex);
+        Assert.True(f.Cycle.GetIsDay);
     }
 
     [Fact]
     public void A_death_while_lying_down_swaps_the_sleep_for_the_respawn_and_the_day_ends_once()
     {
         using var f = new SurvivalFixture();
-        var sleeps = 0;
-        Action slept = () => sleeps++;
-        PlayerSleepManager.OnPlayerWentToSleepEvent += slept;
-        try
-        {
-            f.StepToNight();
-            f.Oven.FuelLeft = 100f;
-            f.Bed.OnInteraction(default);
-            f.StepSeconds(1.5f);
-            Assert.Equal(1f, f.Fade.Color.A);
-            f.Life.TriggerDeath(f.Killer);
-            f.StepSeconds(3f);
-            // The respawn starts from a clear screen, though the player died in the dark.
-            Assert.Equal(0f, f.Fade.Color.A);
-            f.StepSeconds(6f);
+        f.GoToBedAtNight();
+        f.StepSeconds(1.5f);
+        Assert.Equal(1f, f.Fade.Color.A);
+        f.Life.TriggerDeath(f.Killer);
+        f.StepSeconds(3f);
+        // The respawn starts from a clear screen, though the player died in the dark.
+        Assert.Equal(0f, f.Fade.Color.A);
+        f.StepSeconds(6f);
 
-            Assert.Equal(0, sleeps);
-            Assert.Equal(1, f.Cycle.CurrentDayIndex);
-            Assert.Equal(1, f.Cycle.InterstitialAdObject!.PresentCount);
-            Assert.True(f.Parts.Movement.IsEnabled);
-        }
-        finally
-        {
-            PlayerSleepManager.OnPlayerWentToSleepEvent -= slept;
-        }
+        Assert.Equal(0, f.Sleeps);
+        Assert.Equal(1, f.Cycle.CurrentDayIndex);
+        Assert.Equal(1, f.Cycle.InterstitialAdObject!.PresentCount);
+        Assert.True(f.Parts.Movement.IsEnabled);
     }
 
     [Fact]
@@ -136,9 +103,7 @@ public sealed class SleepingTests
     {
         using var f = new SurvivalFixture();
         DeveloperMode.SetDeveloperModeEnabled(true);
-        f.StepToNight();
-        f.Oven.FuelLeft = 100f;
-        f.Bed.OnInteraction(default);
+        f.GoToBedAtNight();
         f.StepSeconds(1f - SurvivalFixture.Dt);
         Assert.Equal(0f, f.Fade.Color.A);
         f.StepSeconds(0.5f + SurvivalFixture.Dt);
