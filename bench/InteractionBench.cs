@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Bench;
 
 /// <summary>
@@ -10,33 +8,24 @@ namespace Bench;
 /// </summary>
 public static class InteractionBench
 {
-    private const float Dt = 1f / 60f;
-    private const int Frames = 1200;
     private const int Rounds = 5;
     private const int Markers = 20;
 
     public static void Run()
     {
-        double cost = double.MaxValue, bytes = double.MaxValue;
-        FrameTime(withInteraction: true, out _);
-        for (int round = 0; round < Rounds; round++)
-        {
-            double with = FrameTime(withInteraction: true, out double bytesWith);
-            double without = FrameTime(withInteraction: false, out double bytesWithout);
-            cost = Math.Min(cost, Math.Max(with - without, 0));
-            bytes = Math.Min(bytes, Math.Max(bytesWith - bytesWithout, 0));
-        }
-        Report.Row("interaction", "crosshair, possibility, a running hold and 20 markers", cost, "ms", "< 0.1 ms");
-        Report.Row("interaction", "allocation per frame", bytes, "bytes", "0");
+        double with = FrameMeasure.Best(Rounds, rt => Build(rt, withInteraction: true), out double bytesWith);
+        double without = FrameMeasure.Best(Rounds, rt => Build(rt, withInteraction: false), out double bytesWithout);
+        Report.Row("interaction", "crosshair, possibility, a running hold and 20 markers", Math.Max(with - without, 0), "ms", "< 0.1 ms");
+        Report.Row("interaction", "allocation per frame", Math.Max(bytesWith - bytesWithout, 0), "bytes", "0");
     }
 
-    private static double FrameTime(bool withInteraction, out double bytesPerFrame)
+    /// <summary>The homestead from the yard with an object to turn in front of the eye, held, and markers all round.</summary>
+    private static void Build(Runtime rt, bool withInteraction)
     {
-        using var rt = new Runtime();
         HomesteadScenes.Register(rt);
         PlayerInstaller.StartInYard = true;
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
-        rt.StepFrames(30, Dt);
+        rt.StepFrames(30);
 
         var view = PlayerData.PlayerCamera.Transform;
         var crank = new GameObject("Bench Crank") { Layer = GameLayers.Interactable };
@@ -55,14 +44,5 @@ public static class InteractionBench
         rt.FindObjectOfType<InteractionPossibilityVisualizer>(includeInactive: true)!.GameObject.SetActive(withInteraction);
         WaypointsFactory.Instance!.GameObject.SetActive(withInteraction);
         rt.Input.Press(Key.E);
-        rt.Input.AddMouseDelta(Vector2.Zero);
-        rt.StepFrames(60, Dt);
-
-        var watch = Stopwatch.StartNew();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rt.StepFrames(Frames, Dt);
-        double ms = watch.Elapsed.TotalMilliseconds / Frames;
-        bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-        return ms;
     }
 }
