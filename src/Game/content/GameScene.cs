@@ -26,6 +26,7 @@ public static class GameScene
         new OvenInstaller(),
         new SleepInstaller(),
         new LifeInstaller(),
+        new EnemiesInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());

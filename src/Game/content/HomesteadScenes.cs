@@ -12,6 +12,8 @@ public static class HomesteadScenes
         Inventory.ItemAssets.Register(runtime.Assets);
         __Scipts.Plants_System.PlantModels.Register(runtime.Assets);
         SurvivalIcons.Register(runtime.Assets);
+        EnemySounds.Register(runtime.Assets);
+        EnemyIcons.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

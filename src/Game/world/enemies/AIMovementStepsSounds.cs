@@ -1,0 +1,2 @@
+/// <summary>An enemy's footsteps, at its movement's rhythm.</summary>
+public sealed class AIMovementStepsSounds : StepsSoundsBase<AIMovement>;
