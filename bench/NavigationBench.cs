@@ -16,7 +16,7 @@ public static class NavigationBench
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
         rt.Step(Dt);
-        var settings = Settings();
+        var settings = EnemiesFeature.NavigationSettings();
         double bake = double.MaxValue;
         NavMeshData? mesh = null;
         for (int i = 0; i < 3; i++)
@@ -39,16 +39,4 @@ public static class NavigationBench
         Report.Row("navigation", $"path across the homestead ({path.Status}, {path.CornerCount} corners)", perPath, "ms", "< 0.2");
         Report.Row("navigation", "path allocation", (double)pathBytes / paths, "bytes/path", "0");
     }
-
-    /// <summary>The homestead's bake settings, as the game scene uses them.</summary>
-    private static NavMeshBuildSettings Settings() => new()
-    {
-        Volume = new Bounds(new Vector3(0, 3, 4), new Vector3(110, 10, 110)),
-        WalkableLayers = 1 << 6,
-        CellSize = 0.25f,
-        AgentRadius = 0.4f,
-        AgentHeight = 1.8f,
-        StepHeight = 0.35f,
-        MaxSlope = 40f,
-    };
 }

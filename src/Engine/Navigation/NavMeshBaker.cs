@@ -48,11 +48,17 @@ internal static partial class NavMeshBaker
             var origin = new Vector3(mesh.CellMinX(x) + mesh.CellSize * 0.5f, top + 0.01f, mesh.CellMinZ(z) + mesh.CellSize * 0.5f);
             int count = physics.RaycastAll(origin, -Vector3.UnitY, hits, top - bottom + 0.02f, Physics.DefaultRaycastLayers);
             int levels = 0;
+            float ceiling = float.PositiveInfinity;
             for (int i = 0; i < count && levels < MaxLevels; i++)
             {
                 var h = hits[i];
-                float y = h.Point.Y;
-                if (y < bottom || !s.WalkableLayers.Contains(h.Collider.Layer) || h.Normal.Y < minNormalY || h.Collider.AttachedRigidbody != null) continue;
+                float y = h.Point.Y, above = ceiling;
+                if (h.Collider.AttachedRigidbody != null) continue;
+                ceiling = y;
+                if (y < bottom || !s.WalkableLayers.Contains(h.Collider.Layer) || h.Normal.Y < minNormalY) continue;
+                // A downward ray never sees a solid's underside: a top closer above than the agent's height may be a
+                // solid standing on this surface (a raised floor laid over the ground), so the surface is not walked.
+                if (above - y < s.AgentHeight) continue;
                 if (Blocked(physics, origin with { Y = y }, s, probe, statics, overlaps)) continue;
                 heights.Add(y);
                 levels++;

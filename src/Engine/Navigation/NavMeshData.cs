@@ -13,7 +13,8 @@ public sealed partial class NavMeshData
     internal readonly Vector3 Origin;
     internal readonly float CellSize;
     internal readonly int Width, Depth;
-    internal readonly NavMeshBuildSettings Settings;
+    /// <summary>What the mesh was baked with.</summary>
+    public NavMeshBuildSettings Settings { get; }
 
     // Columns: spans of column c are ColumnStart[c] .. ColumnStart[c + 1] - 1.
     internal int[] ColumnStart = [];

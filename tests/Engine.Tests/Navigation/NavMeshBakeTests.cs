@@ -39,6 +39,16 @@ public class NavMeshBakeTests
         Assert.False(NavMesh.SamplePosition(new Vector3(0, 0, 0), out _, 0.5f));
     }
 
+    [Fact]
+    public void Ground_under_a_raised_floor_on_another_layer_is_not_walkable()
+    {
+        using var rt = NavFixture.Runtime();
+        NavFixture.Ground(10f);
+        NavFixture.Box(new Vector3(0, 0.1f, 0), new Vector3(3, 0.2f, 3));
+        NavFixture.Bake();
+        Assert.False(NavMesh.SamplePosition(new Vector3(0, 0.2f, 0), out _, 1f));
+    }
+
     [Theory]
     [InlineData(0.2f, NavMeshPathStatus.PathComplete)]
     [InlineData(0.6f, NavMeshPathStatus.PathPartial)]

@@ -2,6 +2,8 @@
 /// How one moment takes the view: whether the player may move and interact, where the body is put, what the camera
 /// follows and how it is turned, locked or limited, and how the cursor behaves.
 /// </summary>
+// Copied with its component, so a prefab's view setup looks at the copy's own objects.
+[Serializable]
 public sealed class ViewSetup
 {
     public event Action? OnApplied;

@@ -63,7 +63,8 @@ public sealed class EnemyContextAnimator : Behaviour
     private void EnemyBasedFatalityAnimation()
     {
         Trigger(fatalityTrigger);
-        if (fatalityViewSetup.Exists()) fatalityViewSetup.ApplySetup();
+        // A scene without a view controller still sees the kill, only without the camera move.
+        if (fatalityViewSetup.Exists() && ViewSetupController.Instance.Exists()) fatalityViewSetup.ApplySetup();
         OnFatalityAnimationStartedEven?.Invoke();
     }
 

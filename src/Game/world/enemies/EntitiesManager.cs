@@ -21,11 +21,17 @@ public sealed class EntitiesManager : Behaviour
 
     public void SpawnEntities(List<EntityAmount> entities) => StartRoutine(SpawnEntitiesRoutine(entities));
 
-    /// <summary>Each amount in list order, the next only once the one before is through.</summary>
+    /// <summary>
+    /// Each amount in list order, the next only once the one before is through. The amount's routine is run inside
+    /// this one, so the next amount's first enemy comes in the very frame the last one finishes.
+    /// </summary>
     public IEnumerator SpawnEntitiesRoutine(List<EntityAmount> entities)
     {
         foreach (var entityAmount in entities.ToArray())
-            yield return StartRoutine(SpawnEntities(entityAmount));
+        {
+            var amount = SpawnEntities(entityAmount);
+            while (amount.MoveNext()) yield return amount.Current;
+        }
     }
 
     /// <summary>One enemy a frame while the count is below the amount.</summary>
