@@ -16,7 +16,7 @@ public static class NavigationBench
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
         rt.Step(Dt);
-        var settings = EnemiesFeature.NavigationSettings();
+        var settings = EnemiesInstaller.NavigationSettings();
         double bake = double.MaxValue;
         NavMeshData? mesh = null;
         for (int i = 0; i < 3; i++)

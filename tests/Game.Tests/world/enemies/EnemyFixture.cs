@@ -29,7 +29,7 @@ internal sealed class EnemyFixture : IDisposable
             data.playerTransform = player.Transform;
             data.playerLifeHandler = Life;
             Player = player.Transform;
-            var settings = EnemiesFeature.NavigationSettings();
+            var settings = EnemiesInstaller.NavigationSettings();
             settings.Volume = new Bounds(new Vector3(0, 3, 0), new Vector3(40, 10, 40));
             new GameObject("Navigation Mesh").AddComponent<NavMeshSurface>().settings = settings;
             var spawner = new GameObject("Spawner");
