@@ -25,6 +25,8 @@ internal sealed class EnemyFixture : IDisposable
             var player = new GameObject("Player");
             player.Transform.Position = playerAt;
             Life = player.AddComponent<PlayerLifeHandler>();
+            // Long enough that no respawn clears the enemies during a test.
+            Life.respawnAfterDeathDelay = 1000f;
             var data = player.AddComponent<PlayerData>();
             data.playerTransform = player.Transform;
             data.playerLifeHandler = Life;
