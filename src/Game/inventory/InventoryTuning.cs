@@ -8,8 +8,8 @@ public sealed class InventoryTuning : DataAsset
     /// <summary>Where dropped items appear, from the view.</summary>
     public Vector3 dropOffset;
     public float throwForce;
-    public string inventorySaveKey = "";
-    public string worldItemsSaveKey = "";
+    [Required] public string inventorySaveKey = "";
+    [Required] public string worldItemsSaveKey = "";
     public List<PlacedItem> yardItems = [];
 
     /// <summary>A loose item the yard starts with.</summary>

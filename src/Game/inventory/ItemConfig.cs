@@ -14,8 +14,8 @@ public class ItemConfig : DataAsset
     public ItemConfig() => ID = Guid.NewGuid().ToString();
 
     /// <summary>Localization key of the display name.</summary>
-    public string PublicName { get; set; } = "";
-    public Sprite? InventoryIcon { get; set; }
+    [Required] public string PublicName { get; set; } = "";
+    [Required] public Sprite? InventoryIcon { get; set; }
 
     /// <summary>Largest count of one stack; an authored 0 or less counts as 1, so stacking always ends.</summary>
     public int StackSize

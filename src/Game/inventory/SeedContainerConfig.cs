@@ -5,7 +5,7 @@ namespace Inventory;
 /// <summary>A seed packet; planting it grows its plant kind.</summary>
 public sealed class SeedContainerConfig : ItemConfig
 {
-    public PlantConfig PlantConfig { get; set; } = null!;
+    [Required] public PlantConfig PlantConfig { get; set; } = null!;
 
     public override ItemInstance CreateInstance() => new SeedContainerInstance(this);
 }
