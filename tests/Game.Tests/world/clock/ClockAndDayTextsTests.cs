@@ -70,6 +70,20 @@ public sealed class ClockAndDayTextsTests
         }
     }
 
+    /// <summary>A hidden day panel with its two texts; call inside a creation scope.</summary>
+    private static DayNotificationManager DayPanel(DayCycleContext cycle, bool showOnStart, bool showOnDayStarted)
+    {
+        var panel = new GameObject("Panel").AddComponent<DayNotificationManager>();
+        panel.dayCycleContext = cycle;
+        panel.showOnStart = showOnStart;
+        panel.showOnDayStarted = showOnDayStarted;
+        panel.notificationPanel = new GameObject("Panel Root");
+        panel.notificationPanel.SetActive(false);
+        panel.dayText = new GameObject("Panel Day").AddComponent<Text>();
+        panel.timeText = new GameObject("Panel Time").AddComponent<Text>();
+        return panel;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -79,18 +93,9 @@ public sealed class ClockAndDayTextsTests
         using (f)
         {
             DayNotificationManager panel;
-            using (f.Runtime.DeferCreation())
-            {
-                panel = new GameObject("Panel").AddComponent<DayNotificationManager>();
-                panel.dayCycleContext = f.Cycle;
-                panel.showOnStart = showOnStart;
-                panel.notificationPanel = new GameObject("Panel Root");
-                panel.notificationPanel.SetActive(false);
-                panel.dayText = new GameObject("Panel Day").AddComponent<Text>();
-                panel.timeText = new GameObject("Panel Time").AddComponent<Text>();
-            }
+            using (f.Runtime.DeferCreation()) panel = DayPanel(f.Cycle, showOnStart, showOnDayStarted: false);
             f.Step(2);
-            Assert.Equal(showOnStart, panel.notificationPanel.ActiveSelf);
+            Assert.Equal(showOnStart, panel.notificationPanel!.ActiveSelf);
             Assert.Equal(showOnStart ? "Day 0" : "", panel.dayText!.Value);
             Assert.Equal(showOnStart, System.Text.RegularExpressions.Regex.IsMatch(panel.timeText!.Value, @"^\d\d:\d\d$"));
         }
@@ -108,20 +113,14 @@ public sealed class ClockAndDayTextsTests
             {
                 text = new GameObject("Day Text").AddComponent<DayText>();
                 text.dayText = new GameObject("Label").AddComponent<Text>();
-                panel = new GameObject("Panel").AddComponent<DayNotificationManager>();
-                panel.dayCycleContext = f.Cycle;
-                panel.showOnDayStarted = true;
-                panel.notificationPanel = new GameObject("Panel Root");
-                panel.notificationPanel.SetActive(false);
-                panel.dayText = new GameObject("Panel Day").AddComponent<Text>();
-                panel.timeText = new GameObject("Panel Time").AddComponent<Text>();
+                panel = DayPanel(f.Cycle, showOnStart: false, showOnDayStarted: true);
             }
             Assert.Equal("Day 0", text.dayText!.Value);
             f.StepSeconds(10.25f + 6.25f + 2f);
             Assert.Equal("Day 1", text.dayText.Value);
             Assert.Equal("Day 1", panel.dayText!.Value);
             Assert.Equal("06:00", panel.timeText!.Value);
-            Assert.True(panel.notificationPanel.ActiveSelf);
+            Assert.True(panel.notificationPanel!.ActiveSelf);
 
             var language = LocalizationManager.GetLanguage();
             try
