@@ -33,6 +33,59 @@ public sealed class InventoryRelaunchTests
     }
 
     [Fact]
+    public void A_dropped_can_comes_back_where_it_lay_with_its_water()
+    {
+        var store = new MemoryStore();
+        Vector3 at, angles;
+        using (var first = new InventoryPlayerFixture(store))
+        {
+            ((WaterContainerInstance)first.Slot(1).ItemInstance!).WaterLeft = 4;
+            first.Presenter.DropOneFromSlot(1, true);
+            first.Step(3f);
+            var lying = Assert.Single(first.WorldItems()).Transform;
+            (at, angles) = (lying.Position, lying.EulerAngles);
+            first.Quit();
+        }
+        using var second = new InventoryPlayerFixture(store);
+        var can = Assert.Single(second.WorldItems());
+        Assert.Equal(4, ((WaterContainerInstance)can.GetStoredInstance!).WaterLeft);
+        Assert.True(Vector3.Distance(at, can.Transform.Position) < 0.01f, $"{at} then {can.Transform.Position}");
+        Assert.True(Rotations.Angle(Rotations.Euler(angles), can.Transform.Rotation) < 0.5f);
+        Assert.True(second.Slot(1).IsEmpty);
+    }
+
+    [Fact]
+    public void Items_placed_in_the_yard_are_back_after_a_relaunch_even_when_picked_up()
+    {
+        var store = new MemoryStore();
+        int placed;
+        using (var first = Homestead(store))
+        {
+            var items = first.FindObjectsOfType<WorldItemObject>();
+            placed = items.Count;
+            Assert.NotEmpty(items);
+            Assert.All(items, i => Assert.False(i.ShouldBeSaved));
+            var pumpkin = items.First(i => i.GetStoredInstance!.Config == ItemsFixture.Config("Pumpkin"));
+            pumpkin.PickUp();
+            first.StepFrames(2);
+            Assert.Equal(placed - 1, first.FindObjectsOfType<WorldItemObject>().Count);
+            first.RaiseQuit();
+        }
+        using var second = Homestead(store);
+        Assert.Equal(placed, second.FindObjectsOfType<WorldItemObject>().Count);
+        Assert.Contains(PlayerData.InventoryPresenter.GetModel.Slots, s => s.ItemsVolume.CompareID(ItemsFixture.Config("Pumpkin").ID));
+    }
+
+    private static Runtime Homestead(MemoryStore store)
+    {
+        var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
+        HomesteadScenes.Register(rt);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        rt.StepFrames(5);
+        return rt;
+    }
+
+    [Fact]
     public void A_damaged_inventory_record_keeps_the_rest_of_the_game_going()
     {
         var store = new MemoryStore();
