@@ -26,7 +26,7 @@ public static class EnemyModels
         {
             var eye = Props.Group("Eye", new Vector3(x, 0.18f * s, 0.14f * w), 0, head.Transform);
             var billboard = eye.AddComponent<BillboardRenderer>();
-            billboard.Size = new Vector2(0.06f, 0.04f) * w;
+            billboard.Size = new Vector2(0.09f, 0.06f) * w;
             billboard.SharedMaterial = glow;
         }
         return root;
