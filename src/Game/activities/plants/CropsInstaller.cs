@@ -22,7 +22,8 @@ public sealed class CropsInstaller : IFeatureInstaller
             float z = (i / columns - (rows - 1) / 2f) * tuning.spacingZ;
             BuildPlot(i + 1, tuning.plotIds[i], new Vector3(x, 0.04f, z), field.Transform, tuning);
         }
-        BuildWaterSource("Well Water", WellPosition + new Vector3(0, 0.55f, 0), new Vector3(1.9f, 1.1f, 1.9f), 15f, tuning.wellWaterPerInteraction, tuning);
+        // Round the whole well, so the ray meets it before the well's own collider.
+        BuildWaterSource("Well Water", WellPosition + new Vector3(0, 1.5f, 0), new Vector3(2.5f, 3.1f, 2.3f), 15f, tuning.wellWaterPerInteraction, tuning);
         BuildWaterSource("Pond Water", PondPosition + new Vector3(0, 0.06f, 0), new Vector3(6.6f, 0.12f, 4.6f), 20f, tuning.pondWaterPerInteraction, tuning);
     }
 

@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class CropsTuning : DataAsset
 {
-    public List<string> plotIds = new();
+    [Required] public List<string> plotIds = new();
     public int columns = 4;
     public float spacingX = 2.3f;
     public float spacingZ = 1.9f;

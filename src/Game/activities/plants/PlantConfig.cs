@@ -9,12 +9,12 @@ namespace __Scipts.Plants_System;
 [Required(nameof(ID))]
 public sealed class PlantConfig : DataAsset
 {
-    public List<PlantStageTemplate> stageTemplates = new();
+    [Required] public List<PlantStageTemplate> stageTemplates = new();
     /// <summary>Growth per second for continuous growing, which nothing in the game does.</summary>
     public float growSpeed;
     public float growOverNightPercent;
-    public string publicName = "";
-    public List<ItemAmount> dropOnGrown = new();
+    [Required] public string publicName = "";
+    [Required] public List<ItemAmount> dropOnGrown = new();
 
     public List<PlantStageTemplate> GetStageTemplates => stageTemplates;
     public float GetGrowSpeed => growSpeed;

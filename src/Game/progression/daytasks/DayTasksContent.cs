@@ -6,8 +6,8 @@ using Inventory;
 /// </summary>
 public sealed class DayTasksContent : DataAsset
 {
-    public List<AuthoredDay> days = new();
-    public List<SeedContainerConfig> seedsToGenerate = new();
+    [Required] public List<AuthoredDay> days = new();
+    [Required] public List<SeedContainerConfig> seedsToGenerate = new();
     public AuthoredDayTask generatedPlantTask = new() { kind = DayTaskKind.Plant, isAnyPlant = false };
     public AuthoredDayTask generatedGatherTask = new() { kind = DayTaskKind.Gather, isAnyPlant = false };
 }

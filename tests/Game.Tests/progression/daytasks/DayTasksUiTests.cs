@@ -124,4 +124,41 @@ public sealed class DayTasksUiTests
         f.EndDay();
         Assert.True(untracked.ActiveSelf);
     }
+
+    [Theory]
+    // first list done, second list open (of a day not tracked yet: only the flags count) -> marker on
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void A_marker_is_asked_off_outside_its_stretch_of_the_progression_and_reads_only_the_flags(
+        bool completeFirst, bool keepSecondOpen, bool on)
+    {
+        Waypoint marker = null!;
+        var (f, _) = WithList([[1], [1]], fx =>
+        {
+            marker = new GameObject("Marker").AddComponent<Waypoint>();
+            var dependent = new GameObject("Dependent").AddComponent<WaypointDayTaskDependent>();
+            dependent.waypoint = marker;
+            dependent.shouldBeCompleted.Add(fx.Task(0, 0));
+            dependent.shouldNotBeCompleted.Add(fx.Task(1, 0));
+        });
+        using var _ = f;
+        Assert.False(marker.IsEnabled);
+        if (completeFirst) f.Task(0, 0).Add();
+        if (!keepSecondOpen) f.Task(1, 0).IsCompleted = true;
+        Assert.Equal(on, marker.IsEnabled);
+    }
+
+    [Fact]
+    public void A_marker_with_no_open_task_to_wait_for_stays_asked_off()
+    {
+        Waypoint marker = null!;
+        var (f, _) = WithList([[1]], fx =>
+        {
+            marker = new GameObject("Marker").AddComponent<Waypoint>();
+            new GameObject("Dependent").AddComponent<WaypointDayTaskDependent>().waypoint = marker;
+        });
+        using var _ = f;
+        Assert.False(marker.IsEnabled);
+    }
 }
