@@ -48,17 +48,18 @@ public sealed class OvenInstaller : IFeatureInstaller
     /// <summary>Flames and a warm glow in the oven's door (the door faces the oven's +Z).</summary>
     private static GameObject BuildOvenFire(Transform oven)
     {
-        var fire = Props.Group("Oven Fire", new Vector3(0f, 0f, 0.42f), 0, oven);
+        // Far enough before the door that the camera-facing quads never dip into the stove seen from above.
+        var fire = Props.Group("Oven Fire", new Vector3(0f, 0f, 0.58f), 0, oven);
         var glow = Props.Group("Oven Glow", new Vector3(0f, 0.45f, 0f), 0, fire.Transform).AddComponent<BillboardRenderer>();
-        glow.Size = new Vector2(0.56f, 0.36f);
-        glow.SharedMaterial = new Material("Oven glow", Color.FromHex("#FF8A2A"));
+        glow.Size = new Vector2(0.5f, 0.36f);
+        glow.SharedMaterial = new Material("Oven glow", Color.FromHex("#FF8A2A")) { MainTexture = SoftDisc("Glow", 32) };
         var flicker = fire.AddComponent<FireFlicker>();
         var flame = new Material("Flame", Color.FromHex("#FFC23A"));
         var core = new Material("Flame core", Color.FromHex("#FFF1A8"));
-        foreach (var (x, height, material) in new[] { (-0.14f, 0.22f, flame), (0f, 0.28f, core), (0.14f, 0.2f, flame) })
+        foreach (var (x, height, material) in new[] { (-0.12f, 0.14f, flame), (0f, 0.19f, core), (0.12f, 0.13f, flame) })
         {
-            var f = Props.Group("Flame", new Vector3(x, 0.34f + height / 2, 0.02f), 0, fire.Transform).AddComponent<BillboardRenderer>();
-            f.Size = new Vector2(0.1f, height);
+            var f = Props.Group("Flame", new Vector3(x, 0.32f + height / 2, 0.05f), 0, fire.Transform).AddComponent<BillboardRenderer>();
+            f.Size = new Vector2(0.08f, height);
             f.SharedMaterial = material;
             flicker.flames.Add(f);
         }
