@@ -22,9 +22,10 @@ public static class InventoryHudBuilder
         var hotbar = BuildSlotsView("Hotbar", canvas.Transform, parts, 9);
         hotbar.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1f), new Vector2(9 * (SlotSize + 6f), SlotSize), new Vector2(0f, -16f));
         parts.Presenter._view = hotbar;
-        BuildHandName(canvas.Transform, parts.Hand);
+        var name = BuildHandName(canvas.Transform, parts.Hand);
+        FitRows(canvas, hotbar, hotbar.GetComponent<RectTransform>()!, [name]);
         BuildButtons(canvas.Transform, parts.Hand);
-        BuildPanel(canvas.Transform, parts);
+        BuildPanel(canvas, parts);
 
         var model = hudHolder.AddComponent<CurrentItem3DView>();
         model.selectedVolumeController = parts.Hand;
@@ -70,7 +71,17 @@ public static class InventoryHudBuilder
         return view;
     }
 
-    private static void BuildHandName(Transform canvas, SelectedVolumeController hand)
+    /// <summary>On the canvas, which is always active, so a closed panel still follows the inventory's size.</summary>
+    private static void FitRows(Canvas canvas, InventoryView view, RectTransform box, List<RectTransform> above)
+    {
+        var fit = canvas.GameObject.AddComponent<SlotRowsFit>();
+        fit.view = view;
+        fit.grid = view.GetComponent<GridLayoutGroup>()!;
+        fit.box = box;
+        fit.above = above;
+    }
+
+    private static RectTransform BuildHandName(Transform canvas, SelectedVolumeController hand)
     {
         var panel = HudWidgets.Box("Hand Item Name", canvas, HudWidgets.Shade);
         panel.Place(new Vector2(0.5f, 1f), new Vector2(260f, 30f), new Vector2(0f, -92f));
@@ -81,6 +92,7 @@ public static class InventoryHudBuilder
         label.selectedVolumeController = hand;
         label.objectNameText = text;
         label.objectNamePanel = panel.GameObject;
+        return panel;
     }
 
     private static void BuildButtons(Transform canvas, SelectedVolumeController hand)
@@ -116,14 +128,16 @@ public static class InventoryHudBuilder
         indicator.indicator = toss.GameObject;
     }
 
-    private static void BuildPanel(Transform canvas, PlayerInventoryBuilder.Parts parts)
+    private static void BuildPanel(Canvas canvas, PlayerInventoryBuilder.Parts parts)
     {
-        var panel = HudWidgets.Box("Inventory Panel", canvas, HudWidgets.Shade);
-        panel.Place(new Vector2(0.5f, 0.5f), new Vector2(560f, 250f));
+        var panel = HudWidgets.Box("Inventory Panel", canvas.Transform, HudWidgets.Shade);
+        // Hung from the top, so the rows a bigger inventory adds grow down towards the hotbar, not over the clock.
+        panel.Place(new Vector2(0.5f, 0f), new Vector2(560f, 160f), new Vector2(0f, 80f));
         var title = HudWidgets.LocalizedLabel("Title", panel.Transform, "Inventory", 28f, TextAnchor.UpperCenter, HudWidgets.Accent);
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(540f, 40f), new Vector2(0f, 12f));
         var grid = BuildSlotsView("Inventory Slots", panel.Transform, parts, 6);
         grid.GetComponent<RectTransform>()!.Stretch(20, 64, 20, 20);
+        FitRows(canvas, grid, panel, []);
         var keys = new GameObject("Inventory Panel Keys").AddComponent<InventoryPanelKeys>();
         keys.panel = panel.GameObject;
         keys.panelView = grid;

@@ -184,6 +184,33 @@ public sealed class HandAndHotbarTests : IDisposable
         Assert.True(Framed(_f.Hotbar, 7));
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    [InlineData(20)]
+    public void A_grown_inventory_keeps_every_slot_on_screen_and_the_panel_the_name_and_the_hotbar_apart(int slots)
+    {
+        _f.Model.SetSlotsCount(slots);
+        _f.Tap(Key.Alpha1);
+        _f.Tap(Key.Tab);
+        var screen = new ScreenRect(0, 0, Screen.Width, Screen.Height);
+        var panel = _f.Runtime.FindObjectOfType<InventoryPanelKeys>()!;
+        var panelBox = panel.panel.GetComponent<RectTransform>()!.Rect;
+        var name = _f.Runtime.FindObjectOfType<SelectedVolumeView>()!.objectNamePanel.GetComponent<RectTransform>()!.Rect;
+        Assert.True(name.Y >= panelBox.YMax, $"the name at {name} is under the open inventory at {panelBox}");
+        foreach (var (view, within) in new[] { (_f.Hotbar, screen), (panel.panelView, panelBox) })
+        {
+            Assert.Equal(slots, view.GetSlots.Count);
+            foreach (var slot in view.GetSlots)
+            {
+                var r = slot.GetComponent<RectTransform>()!.Rect;
+                Assert.True(r.X >= within.X && r.Y >= within.Y && r.XMax <= within.XMax && r.YMax <= within.YMax,
+                    $"slot {slot.Index} of {slots} at {r} is outside {within}");
+                if (view == _f.Hotbar) Assert.True(r.Y >= name.YMax, $"slot {slot.Index} at {r} is under the name at {name}");
+            }
+        }
+    }
+
     [Fact]
     public void A_crate_model_shows_one_object_per_unit_up_to_its_count()
     {

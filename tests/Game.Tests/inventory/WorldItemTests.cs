@@ -77,6 +77,37 @@ public sealed class WorldItemTests : IDisposable
         Assert.Same(bare, made.GetStoredInstance);
     }
 
+    private static Vector3 Vec(System.Text.Json.JsonElement e) =>
+        new(e.GetProperty("x").GetSingle(), e.GetProperty("y").GetSingle(), e.GetProperty("z").GetSingle());
+
+    [Fact]
+    public void The_stored_list_holds_each_loose_item_as_the_text_of_its_record()
+    {
+        var can = (WaterContainerInstance)ItemsFixture.Can.CreateInstance();
+        can.WaterLeft = 4;
+        var loose = WorldItemsFactory.CreateFor(can, new Vector3(1, 2, 3), new Vector3(0, 90, 0), null)!;
+        string record = loose.GetSaveData();
+        using (var doc = System.Text.Json.JsonDocument.Parse(record))
+        {
+            var root = doc.RootElement;
+            Assert.Equal(["InstanceData", "Position", "Rotation"], root.EnumerateObject().Select(m => m.Name));
+            Assert.Equal("{\"ID\":\"" + ItemsFixture.Can.ID + "\",\"InstanceSpecificData\":\"4\"}", root.GetProperty("InstanceData").GetString());
+            Assert.Equal(new Vector3(1, 2, 3), Vec(root.GetProperty("Position")));
+            Assert.True(Vector3.Distance(new Vector3(0, 90, 0), Vec(root.GetProperty("Rotation"))) < 0.01f, record);
+        }
+
+        _f.Runtime.FindObjectOfType<WorldItemsSaveLoad>()!.Save();
+        Assert.Equal(GeneralJson.ToJson(new List<string> { record }), _f.Store.GetString("WorldItems"));
+
+        // A hand-written record with spaces reads the same.
+        var data = GeneralJson.FromJson<WorldItemSaveData>(" { \"InstanceData\" : " + GeneralJson.ToJson(can.GetSaveData()) +
+            " , \"Position\" : { \"x\" : 4 , \"y\" : 0.5 , \"z\" : -2 } , \"Rotation\" : { \"x\" : 0 , \"y\" : 180 , \"z\" : 0 } } ")!;
+        var again = WorldItemsFactory.CreateFromSaveData(data)!;
+        Assert.Equal(new Vector3(4, 0.5f, -2), again.Transform.Position);
+        Assert.True(MathF.Abs(again.Transform.EulerAngles.Y - 180) < 0.01f);
+        Assert.Equal(4, ((WaterContainerInstance)again.GetStoredInstance!).WaterLeft);
+    }
+
     [Fact]
     public void A_placed_item_makes_its_own_item_and_is_not_stored()
     {
