@@ -27,6 +27,7 @@ public static class GameScene
         new SleepInstaller(),
         new LifeInstaller(),
         new EnemiesInstaller(),
+        new _Scripts.Inventory.HeldObjectsInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());
