@@ -60,7 +60,7 @@ public sealed class HeldObjectsInstaller : IFeatureInstaller
         {
             var button = HudWidgets.Button(name, panel.Transform, HudWidgets.Shade, new Vector2(150f, 52f), action);
             button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(150f, 52f), new Vector2(0f, y));
-            HudWidgets.LocalizedLabel("Caption", button.Transform, key, 18f, TextAnchor.MiddleCenter).RectTransform.Stretch(6, 4, 6, 4);
+            HudWidgets.LocalizedLabel("Held Caption", button.Transform, key, 18f, TextAnchor.MiddleCenter).RectTransform.Stretch(6, 4, 6, 4);
         }
         var show = canvas.GameObject.AddComponent<ShowOnlyIfInventoryFull>();
         show.inventory = holder;
