@@ -5,7 +5,7 @@ public sealed class HeldObjectsTuning : DataAsset
 {
     public float throwForce = 6f;
     public float mass = 1.5f;
-    public Vector3 inHandPosition = new(0.35f, -0.72f, 0.85f);
+    public Vector3 inHandPosition = new(0.35f, -0.66f, 0.9f);
     public Vector3 inHandEulerAngles = new(0f, 15f, 0f);
     public Vector3 dropOffset = new(0f, -0.2f, 0.9f);
     public float inactiveTimeBeforeTeleport = 20f;
