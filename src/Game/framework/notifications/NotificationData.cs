@@ -2,7 +2,7 @@
 [Required(nameof(ID))]
 public sealed class NotificationData : DataAsset
 {
-    public Sprite? Icon { get; set; }
+    [Required] public Sprite? Icon { get; set; }
     public string Title { get; set; } = "";
     public string MainText { get; set; } = "";
     public string Prefix { get; set; } = "";
