@@ -183,4 +183,65 @@ public sealed class CropPlotTests
         Assert.Equal("Carrot Stage 3", f.Plot.GetComponent<PlantObjectView>()!.CurrentView!.Name);
         Assert.False(interactive.GetRequiresItemToInteract);
     }
+
+    [Fact]
+    public void A_harvest_fills_the_inventory_before_its_first_event_and_clears_the_plant_only_after_its_last()
+    {
+        using var f = new CropPlotFixture();
+        f.Use(f.Item("Hoe"));
+        f.Use(f.Item("CarrotSeeds"));
+        f.Use(f.Can);
+        f.EndDay();
+        int carrots = f.Count("Carrot");
+        var seen = new List<string>();
+        PlantPlaceContext.OnAnyPlantGatheredEvent += () => seen.Add($"first: {f.Count("Carrot") - carrots} carrots, {f.Plant.GetConfig?.AssetPath}");
+        f.Plot.OnGatheredEvent += () => seen.Add($"last: {f.Plot.CurrentState}, {f.Plant.GetConfig?.AssetPath}");
+        f.Use(f.Item("Hoe"));
+        Assert.Equal(new[] { "first: 3 carrots, PlantConfigs/Carrot", "last: Grown, PlantConfigs/Carrot" }, seen);
+        Assert.Equal(Empty, f.State);
+    }
+
+    [Fact]
+    public void A_group_shown_in_every_state_but_one_follows_the_plot_through_the_round()
+    {
+        using var f = new CropPlotFixture();
+        var target = new GameObject("Not Ripe Sign");
+        var show = f.Plot.GameObject.AddComponent<ShowIfPlantPlaceStates>();
+        show.plantPlaceContext = f.Plot;
+        show.configs.Add(new ShowIfPlantPlaceStateConfig { State = Grown, Targets = { target }, EnableGroup = false });
+        show.Enabled = false;
+        show.Enabled = true;
+        var shown = new List<string> { $"{f.State}:{target.ActiveSelf}" };
+        f.Use(f.Item("Hoe"));
+        shown.Add($"{f.State}:{target.ActiveSelf}");
+        f.Use(f.Item("CarrotSeeds"));
+        shown.Add($"{f.State}:{target.ActiveSelf}");
+        f.Use(f.Can);
+        shown.Add($"{f.State}:{target.ActiveSelf}");
+        f.EndDay();
+        shown.Add($"{f.State}:{target.ActiveSelf}");
+        f.Use(null);
+        shown.Add($"{f.State}:{target.ActiveSelf}");
+        Assert.Equal(new[] { "Empty:True", "Digged:True", "NeedsWatering:True", "Growing:True", "Grown:False", "Empty:True" }, shown);
+    }
+
+    [Fact]
+    public void The_save_signal_writes_the_plot_and_a_plot_removed_while_growing_no_longer_grows_at_night()
+    {
+        using var f = new CropPlotFixture();
+        f.Use(f.Item("Hoe"));
+        Assert.False(f.Store.HasKey(CropPlotFixture.PlotId));
+        f.Step(1f); // save signals are dropped for a moment after start
+        GameSaveLoadManager.Instance!.Save();
+        Assert.Contains("\"StateIndex\":2", f.Store.GetString(CropPlotFixture.PlotId));
+
+        f.Use(f.Item("CarrotSeeds"));
+        f.Use(f.Can);
+        var plant = f.Plant;
+        GameObject.Destroy(f.Plot.GameObject);
+        f.Step(CropPlotFixture.Dt);
+        f.EndDay();
+        Assert.Equal(0f, plant.GetGrowingPercentage);
+        Assert.Empty(f.Errors);
+    }
 }

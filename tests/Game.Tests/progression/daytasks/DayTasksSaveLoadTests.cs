@@ -118,4 +118,49 @@ public sealed class DayTasksSaveLoadTests
         Assert.True(f.Task(0, 0).IsCompleted);
         Assert.False(f.Task(0, 1).IsCompleted);
     }
+
+    [Fact]
+    public void Day_one_done_is_stored_task_by_task_and_a_relaunch_restores_it_and_moves_on()
+    {
+        var store = new MemoryStore();
+        using (var first = new DayTasksFixture([[1], [1, 1], [1]], store))
+        {
+            first.Step();
+            first.Manager.CompleteCurrentTask();
+            first.EndDay();
+            first.Task(1, 0).Add();
+            first.Task(1, 1).Add();
+            var stored = first.Stored()!;
+            Assert.Equal(1, stored.DayIndex);
+            Assert.Equal(new[] { true, true }, stored.TasksSaveData.Select(t => t.IsCompleted));
+        }
+        using var second = new DayTasksFixture([[1], [1, 1], [1]], store);
+        second.Step();
+        Assert.True(second.Task(1, 0).IsCompleted && second.Task(1, 1).IsCompleted);
+        Assert.Same(second.Cycle.GetDays[2], second.Manager.CurrentDayData);
+    }
+
+    [Fact]
+    public void A_day_from_two_on_with_only_an_optional_task_open_stays_tracked_in_the_run_and_counts_done_after_a_relaunch()
+    {
+        var store = new MemoryStore();
+        int[][] days = [[1], [1], [1, 1], [1]];
+        using (var first = new DayTasksFixture(days, store, f => f.Task(2, 1).settings.isOptional = true))
+        {
+            first.Step();
+            first.Manager.CompleteCurrentTask();
+            first.EndDay();
+            first.Manager.CompleteCurrentTask();
+            first.EndDay();
+            first.Task(2, 0).Add();
+            Assert.Equal(3, first.Stored()!.DayIndex);
+            first.EndDay();
+            Assert.Same(first.Cycle.GetDays[2], first.Manager.CurrentDayData);
+            Assert.Equal(new[] { 0, 1, 2, 3 }, first.DayIndices);
+        }
+        using var second = new DayTasksFixture(days, store, f => f.Task(2, 1).settings.isOptional = true);
+        second.Step();
+        Assert.True(second.Task(2, 1).IsCompleted);
+        Assert.Same(second.Cycle.GetDays[3], second.Manager.CurrentDayData);
+    }
 }

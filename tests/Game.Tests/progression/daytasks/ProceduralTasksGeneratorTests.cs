@@ -56,6 +56,24 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
         Assert.Empty(_generator.plantTaskTemplate!.expectedPlants);
     }
 
+    [Theory]
+    // seeds in the list, day, the list place picked: the days before the first count back round the list, also
+    // when the day is a whole number of rounds below zero (day 0 of a three-seed list harvests the first seed)
+    [InlineData(3, -3, 0)]
+    [InlineData(3, -2, 1)]
+    [InlineData(3, -1, 2)]
+    [InlineData(1, -3, 0)]
+    [InlineData(4, -4, 0)]
+    [InlineData(4, -7, 1)]
+    [InlineData(4, 5, 1)]
+    public void The_seed_of_a_day_stays_inside_the_list_for_every_day(int seeds, int day, int place)
+    {
+        _generator.seedsToGenerate.RemoveRange(seeds, _generator.seedsToGenerate.Count - seeds);
+        Assert.Same(_generator.seedsToGenerate[place], _generator.GetSeedByDay(day));
+        var generated = _generator.CreateDayData(day + 3)!;
+        Assert.Equal(new[] { _plants[place] }, ((GatherPlantsDayTask)generated.GetDayTasks[1]!).expectedPlants);
+    }
+
     [Fact]
     public void An_empty_seed_list_leaves_the_tasks_out_with_an_error_instead_of_crashing()
     {
