@@ -142,6 +142,10 @@ public sealed class CropPlotTests
         Assert.Equal(3, refills);
         Assert.Equal("Hold the watering can to fill it.", f.NotificationText);
         Assert.Equal("10/10", f.Can.GetVisibleData());
+
+        f.Can.SetMaxWaterCapacity(15); // an upgraded can
+        f.Use(f.Well.interactive!, f.Can);
+        Assert.Equal("15/15", f.Can.GetVisibleData());
     }
 
     [Fact]
