@@ -28,6 +28,8 @@ public static class GameScene
         new LifeInstaller(),
         new EnemiesInstaller(),
         new _Scripts.Inventory.HeldObjectsInstaller(),
+        new ShopInstaller(),
+        new SellingInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());

@@ -1,6 +1,6 @@
 namespace Game.Tests.Content;
 
-/// <summary>What the crosshair finds on the homestead before the stations' own features arrive.</summary>
+/// <summary>What the crosshair finds on the homestead while the stations' own features arrive: the sell stall's is taken by selling.</summary>
 public sealed class HomesteadInteractionTests : IDisposable
 {
     private readonly Runtime _rt = new(new RuntimeOptions { RethrowHookExceptions = true });
@@ -15,12 +15,12 @@ public sealed class HomesteadInteractionTests : IDisposable
     public void Dispose() => _rt.Dispose();
 
     [Theory]
-    [InlineData("ChoppingStump")]
-    [InlineData("Stall")]
-    public void Each_station_carries_an_interactive_on_its_collider_that_starts_switched_off(string name)
+    [InlineData("ChoppingStump", false)]
+    [InlineData("Stall", true)]
+    public void Each_station_carries_an_interactive_on_its_collider_switched_on_once_its_feature_takes_it(string name, bool taken)
     {
         var station = _rt.FindObjectsOfType<Interactive>().Single(i => i.Name == name);
         Assert.NotNull(station.GetComponent<Collider>());
-        Assert.False(station.InteractionsEnabled);
+        Assert.Equal(taken, station.InteractionsEnabled);
     }
 }

@@ -61,12 +61,13 @@ public sealed partial class HomesteadLayoutInstaller
         Props.Model("Hay Bale", ModelLibrary.HayBale, new Vector3(3.0f, 0, -1.0f), 95, shed.Transform);
     }
 
-    private static void BuildSellStation()
+    private static SellStallPlace BuildSellStation()
     {
         var station = Props.Group("SellStation", new Vector3(7f, 0, -11.5f), 0);
-        Props.Model("Stall", ModelLibrary.SellStall, Vector3.Zero, 0, station.Transform);
+        var stall = Props.Model("Stall", ModelLibrary.SellStall, Vector3.Zero, 0, station.Transform);
         Props.Model("Crate", ModelLibrary.Crate, new Vector3(1.9f, 0, 0.2f), 12, station.Transform);
         Props.Model("Crate", ModelLibrary.Crate, new Vector3(2.1f, 0, 1.1f), -8, station.Transform);
+        return new SellStallPlace(stall);
     }
 
     private static void BuildDeliveryPoint()

@@ -19,7 +19,7 @@ public sealed partial class HomesteadLayoutInstaller : IFeatureInstaller
         BuildWell();
         BuildChoppingPlace();
         BuildShed();
-        BuildSellStation();
+        scene.Provide(BuildSellStation());
         BuildDeliveryPoint();
         BuildForest();
         BuildRocksAndBushes();

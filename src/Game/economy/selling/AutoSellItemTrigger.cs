@@ -1,0 +1,25 @@
+using Inventory;
+
+/// <summary>
+/// Sells a loose item thrown into its volume, one unit, through its station; a sold item goes at once, so a
+/// second contact (another collider, another volume, the next step) cannot sell it again.
+/// </summary>
+public sealed class AutoSellItemTrigger : Behaviour
+{
+    /// <summary>With the price and where the sold object was.</summary>
+    public event Action<int, Vector3>? OnObjectSoldEvent;
+
+    public SellStation sellStation = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var worldItem = other.GetComponentInParent<WorldItemObject>();
+        if (worldItem is null || !worldItem.GameObject.ActiveInHierarchy || worldItem.GetStoredInstance is not { } item) return;
+        if (!sellStation.TrySellItems(new ItemsVolume(item, 1), out int price, false)) return;
+        var position = worldItem.Transform.Position;
+        // Off now, gone at the end of the frame: nothing reaches it in between.
+        worldItem.GameObject.SetActive(false);
+        GameObject.Destroy(worldItem.GameObject);
+        OnObjectSoldEvent?.Invoke(price, position);
+    }
+}
