@@ -12,13 +12,13 @@ public static class ContentLint
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Loads every data asset: each that does not load, each member that does not read (a dangling reference
-    /// among them) and each [Required] member left unset.</summary>
+    /// among them), each [Required] member left unset and each fault the asset finds in itself.</summary>
     public static List<string> DataAssets(AssetStore store)
     {
         var problems = new List<string>();
         foreach (var path in store.DataAssetPaths())
         {
-            if (store.Load<DataAsset>(path) is { } asset) problems.AddRange(MissingRequired(asset));
+            if (store.Load<DataAsset>(path) is { } asset) problems.AddRange(MissingRequired(asset).Concat(asset.ContentProblems()));
             else problems.Add($"{path}: does not load as a data asset");
         }
         problems.AddRange(store.DataMemberProblems);

@@ -20,4 +20,8 @@ public abstract class DataAsset : EngineObject
     /// <summary>The path it was loaded from, relative to content/Resources and without extension.</summary>
     [JsonIgnore]
     public string AssetPath { get; internal set; } = "";
+
+    /// <summary>Faults the content lint reports beyond unset required members (a price below 1, say), each as
+    /// "asset path.member: what is wrong".</summary>
+    public virtual IEnumerable<string> ContentProblems() => [];
 }

@@ -18,15 +18,8 @@ public sealed class SellingInstaller : IFeatureInstaller
         var tuning = SceneBuild.Load<SellingTuning>(TuningPath);
         var stall = scene.Require<SellStallPlace>().Stall;
         var station = BuildStation(stall.Transform, tuning, scene.Find<DayTasksManager>());
-        var autoSell = Volume("Auto Sell Area", stall.Transform, tuning.autoSellCenter, tuning.autoSellSize).AddComponent<AutoSellItemTrigger>();
-        autoSell.sellStation = station;
-
-        var player = scene.Require<PlayerInstaller.PlayerParts>().Player;
-        var data = player.GetComponent<PlayerData>()!;
-        var seller = player.AddComponent<PlayerSeller>();
-        seller.selectedVolumeController = data.selectedVolumeController;
-        seller.inventoryPresenter = data.inventoryPresenter;
-        player.AddComponent<PlayerSellStationDetector>().playerSeller = seller;
+        var autoSell = BuildAutoSell(stall.Transform, tuning, station);
+        var seller = AddSeller(scene.Require<PlayerInstaller.PlayerParts>().Player);
 
         // The stall's switched-off interactive is ours now: it sells the stack in hand.
         var interactive = stall.GetComponent<Interactive>() ?? stall.AddComponent<Interactive>();
@@ -41,7 +34,8 @@ public sealed class SellingInstaller : IFeatureInstaller
         scene.Provide(new Parts(station, autoSell, seller, interactive, handUi, allUi, texts));
     }
 
-    private static SellStation BuildStation(Transform stall, SellingTuning tuning, DayTasksManager? dayTasks)
+    /// <summary>The station on its sell area, with its sound.</summary>
+    internal static SellStation BuildStation(Transform stall, SellingTuning tuning, DayTasksManager? dayTasks)
     {
         var area = Volume("Sell Area", stall, tuning.sellAreaCenter, tuning.sellAreaSize);
         var station = area.AddComponent<SellStation>();
@@ -51,6 +45,25 @@ public sealed class SellingInstaller : IFeatureInstaller
         sounds.sellStation = station;
         sounds.sellSound = tuning.sellSound;
         return station;
+    }
+
+    /// <summary>The volume over the counter that sells what lands in it.</summary>
+    internal static AutoSellItemTrigger BuildAutoSell(Transform stall, SellingTuning tuning, SellStation station)
+    {
+        var autoSell = Volume("Auto Sell Area", stall, tuning.autoSellCenter, tuning.autoSellSize).AddComponent<AutoSellItemTrigger>();
+        autoSell.sellStation = station;
+        return autoSell;
+    }
+
+    /// <summary>The seller and its station detector on the player, reading the player's hand and inventory.</summary>
+    internal static PlayerSeller AddSeller(GameObject player)
+    {
+        var data = player.GetComponent<PlayerData>()!;
+        var seller = player.AddComponent<PlayerSeller>();
+        seller.selectedVolumeController = data.selectedVolumeController;
+        seller.inventoryPresenter = data.inventoryPresenter;
+        player.AddComponent<PlayerSellStationDetector>().playerSeller = seller;
+        return seller;
     }
 
     private static GameObject Volume(string name, Transform parent, Vector3 center, Vector3 size)

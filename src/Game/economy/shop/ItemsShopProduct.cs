@@ -36,12 +36,11 @@ public sealed class ItemsShopProduct : DataAsset
         OnUpdatedEvent?.Invoke();
     }
 
-    /// <summary>What the content lint reports for this product: a price that is not above 0, no items, an entry
-    /// without an item or with a count below 1, and a name or icon taken from a first item that is not there.</summary>
-    public IEnumerable<string> ContentProblems()
+    /// <summary>A price that is not above 0, an entry without an item or with an amount below 1, and a missing
+    /// name or icon (an empty item list is reported as missing).</summary>
+    public override IEnumerable<string> ContentProblems()
     {
         if (price <= 0) yield return $"{AssetPath}.price: {price} must be above 0";
-        if (purchasedItems.Count == 0) yield return $"{AssetPath}.purchasedItems: a product must bring at least one item";
         for (int i = 0; i < purchasedItems.Count; i++)
         {
             var entry = purchasedItems[i];

@@ -27,6 +27,7 @@ public sealed class ShopInstaller : IFeatureInstaller
 
         var phone = BuildPhone(scene.Require<FarmhouseFurniture>().Bed.Transform.Parent!, tuning);
         var parts = scene.Provide(BuildWindow(scene.Canvas("Shop HUD", SortingOrder), shop, phone));
+        parts.Window.interactionSwitch = scene.Require<PlayerInstaller.PlayerParts>().ViewSetups.interactionSwitch;
         scene.Require<PauseWindow>().Escape.windowsOverPause.Add(parts.Window.window);
     }
 

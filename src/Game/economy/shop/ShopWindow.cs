@@ -1,12 +1,14 @@
 /// <summary>
 /// Opens the shop window from its interactive object and closes it with its close button or Escape (the pause's
-/// Escape closes open windows first). While open the cursor is free and shown and the player stands still.
+/// Escape closes open windows first). While open the cursor is free and shown, the player stands still and the
+/// interaction key reaches nothing behind the window.
 /// </summary>
 public sealed class ShopWindow : Behaviour
 {
     public GameObject window = null!;
     public Button closeButton = null!;
     public Interactive opener = null!;
+    public AToggleable? interactionSwitch;
 
     [NonSerialized] private bool _holdsRequests;
 
@@ -38,6 +40,7 @@ public sealed class ShopWindow : Behaviour
         CursorLocked.Instance?.SetEnabled(false, this);
         CursorVisible.Instance?.SetEnabled(true, this);
         PlayerData.MovementInput?.SetEnabled(false, this);
+        interactionSwitch?.SetEnabled(false, this);
         _holdsRequests = true;
     }
 
@@ -54,5 +57,6 @@ public sealed class ShopWindow : Behaviour
         CursorLocked.Instance?.DiscardClientRequests(this);
         CursorVisible.Instance?.DiscardClientRequests(this);
         PlayerData.MovementInput?.DiscardClientRequests(this);
+        if (interactionSwitch.Exists()) interactionSwitch.DiscardClientRequests(this);
     }
 }
