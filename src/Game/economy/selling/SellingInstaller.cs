@@ -112,7 +112,8 @@ public sealed class SellingInstaller : IFeatureInstaller
         return (button, cost);
     }
 
-    private static TextSlotsPool BuildIncomeTexts(Transform canvas, AutoSellItemTrigger autoSell, SellingTuning tuning)
+    /// <summary>The pool of floating texts and the visualizer that raises one from each auto-sale.</summary>
+    internal static TextSlotsPool BuildIncomeTexts(Transform canvas, AutoSellItemTrigger autoSell, SellingTuning tuning)
     {
         var template = HudWidgets.Label("Income Text", canvas, "", 34f, TextAnchor.MiddleCenter, HudWidgets.Accent);
         template.RectTransform.Place(new Vector2(0f, 0f), new Vector2(200f, 44f));
