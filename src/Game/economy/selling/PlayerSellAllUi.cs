@@ -1,6 +1,6 @@
 /// <summary>
 /// The sell-all button with the bulk price, shown only while a bulk sale is possible here. On the desktop its key
-/// (R) does the same while it shows.
+/// (V) does the same while it shows.
 /// </summary>
 public sealed class PlayerSellAllUi : Behaviour
 {
@@ -8,7 +8,7 @@ public sealed class PlayerSellAllUi : Behaviour
     public GameObject sellAllUi = null!;
     public Button sellAllButton = null!;
     public Text sellAllCost = null!;
-    public Key sellAllKey = Key.R;
+    public Key sellAllKey = Key.V;
 
     protected override void OnStart()
     {

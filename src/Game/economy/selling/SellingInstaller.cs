@@ -17,6 +17,7 @@ public sealed class SellingInstaller : IFeatureInstaller
     {
         var tuning = SceneBuild.Load<SellingTuning>(TuningPath);
         var stall = scene.Require<SellStallPlace>().Stall;
+        ShapeCounter(stall, tuning);
         var station = BuildStation(stall.Transform, tuning, scene.Find<DayTasksManager>());
         var autoSell = BuildAutoSell(stall.Transform, tuning, station);
         var seller = AddSeller(scene.Require<PlayerInstaller.PlayerParts>().Player);
@@ -32,6 +33,17 @@ public sealed class SellingInstaller : IFeatureInstaller
         var texts = BuildIncomeTexts(canvas.Transform, autoSell, tuning);
         scene.Provide(station);
         scene.Provide(new Parts(station, autoSell, seller, interactive, handUi, allUi, texts));
+    }
+
+    /// <summary>
+    /// The stall's box wraps its whole model, awning and all, which would catch a thrown item before it reaches the
+    /// counter: it shrinks to the counter, so what is thrown lands on top, in the auto-sell volume.
+    /// </summary>
+    private static void ShapeCounter(GameObject stall, SellingTuning tuning)
+    {
+        if (stall.GetComponent<BoxCollider>() is not { } box) return;
+        box.Center = tuning.counterCenter;
+        box.Size = tuning.counterSize;
     }
 
     /// <summary>The station on its sell area, with its sound.</summary>
@@ -89,7 +101,7 @@ public sealed class SellingInstaller : IFeatureInstaller
 
     private static PlayerSellAllUi BuildAllButton(Transform canvas, PlayerSeller seller)
     {
-        var (button, cost) = SellButton("Sell All Button", canvas, "Sell All", "R", ButtonSize.X / 2f + 8f);
+        var (button, cost) = SellButton("Sell All Button", canvas, "Sell All", "V", ButtonSize.X / 2f + 8f);
         var ui = canvas.GameObject.AddComponent<PlayerSellAllUi>();
         ui.playerSeller = seller;
         ui.sellAllUi = button.GameObject;
