@@ -14,6 +14,7 @@ public static class HomesteadScenes
         SurvivalIcons.Register(runtime.Assets);
         EnemySounds.Register(runtime.Assets);
         EnemyIcons.Register(runtime.Assets);
+        ShopIcons.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

@@ -134,7 +134,13 @@ public sealed class ShopInstaller : IFeatureInstaller
         var locked = HudWidgets.Box("Locked Mark", root.Transform, new Color(0.05f, 0.05f, 0.05f, 0.72f));
         locked.Stretch();
         locked.GetComponent<Image>()!.RaycastTarget = false;
-        HudWidgets.LocalizedLabel("Locked Caption", locked.Transform, "Locked", 22f, TextAnchor.MiddleCenter).RectTransform.Stretch();
+        var padlock = RectTransform.Create("Padlock", locked.Transform);
+        padlock.Place(new Vector2(0.5f, 0f), new Vector2(48f, 48f), new Vector2(0f, 22f));
+        var padlockImage = padlock.GameObject.AddComponent<Image>();
+        padlockImage.Sprite = Assets.Load<Sprite>(ShopIcons.Lock);
+        padlockImage.RaycastTarget = false;
+        HudWidgets.LocalizedLabel("Locked Caption", locked.Transform, "Locked", 22f, TextAnchor.MiddleCenter)
+            .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(140f, 30f), new Vector2(0f, 80f));
 
         var slot = root.GameObject.AddComponent<ItemsShopProductView>();
         slot.spriteImage = icon.GetComponent<Image>()!;
