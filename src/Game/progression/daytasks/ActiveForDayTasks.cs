@@ -1,33 +1,10 @@
-using DayTasks;
-
 /// <summary>
 /// Shows its targets only between two points of the task progression: once every listed task of the first list is
 /// done (and tracked), while some task of the second list is tracked and still open.
 /// </summary>
-public sealed class ActiveForDayTasks : Behaviour
+public sealed class ActiveForDayTasks : DayTasksProgressDependent
 {
     public List<GameObject?> targets = new();
-    public List<DayTask?> shouldBeCompleted = new();
-    public List<DayTask?> shouldNotBeCompleted = new();
-
-    protected override void OnEnabled()
-    {
-        foreach (var task in Listed())
-        {
-            task.OnIsCompletedUpdatedEvent += UpdateActiveState;
-            task.OnUpdatedEvent += UpdateActiveState;
-        }
-        UpdateActiveState();
-    }
-
-    protected override void OnDisabled()
-    {
-        foreach (var task in Listed())
-        {
-            task.OnIsCompletedUpdatedEvent -= UpdateActiveState;
-            task.OnUpdatedEvent -= UpdateActiveState;
-        }
-    }
 
     public void UpdateActiveState()
     {
@@ -36,6 +13,5 @@ public sealed class ActiveForDayTasks : Behaviour
         StaticFunctions.SetActive(targets, on);
     }
 
-    private IEnumerable<DayTask> Listed() =>
-        shouldBeCompleted.Concat(shouldNotBeCompleted).Where(t => t is not null).Select(t => t!);
+    protected override void OnProgressChanged() => UpdateActiveState();
 }
