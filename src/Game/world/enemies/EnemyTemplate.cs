@@ -3,6 +3,8 @@ using EnemiesAI;
 /// <summary>Builds one enemy kind's template: figure and animator, agent and movement, behaviour, kill view and sounds.</summary>
 public static class EnemyTemplate
 {
+    private const float KillViewDistance = 1.15f;
+
     public static GameObject Build(EnemyKind kind)
     {
         var root = new GameObject(kind.displayName.Length > 0 ? kind.displayName : kind.AssetPath);
@@ -42,17 +44,26 @@ public static class EnemyTemplate
         contextAnimator.knockingTrigger = EnemyAnimations.Knock;
         contextAnimator.fatalityTrigger = EnemyAnimations.Fatality;
         contextAnimator.useEnemyBasedFatalityAnimation = true;
-        contextAnimator.fatalityViewSetup = KillView(root, model.Transform.Find(EnemyModels.Head)!);
+        contextAnimator.fatalityViewSetup = KillView(root, model.Transform.Find(EnemyModels.Head)!, kind);
         context.contextAnimator = contextAnimator;
 
         AddSounds(kind, root, movement, contextAnimator, animator);
         return root;
     }
 
-    /// <summary>The player's camera held on the enemy's face, with no moving or interacting.</summary>
-    private static CustomViewSetup KillView(GameObject root, Transform head)
+    /// <summary>
+    /// The player's camera taken to a point before the enemy's face and held there looking at it, so the kill is
+    /// seen whole wherever the player stood (a camera left at his eyes would end up inside the enemy).
+    /// </summary>
+    private static CustomViewSetup KillView(GameObject root, Transform head, EnemyKind kind)
     {
+        var face = new Vector3(0, kind.height * 0.9f, 0);
+        var eye = new Vector3(0, kind.height * 0.82f, KillViewDistance + 0.15f * kind.bulk);
+        var camera = Props.Anchor("Kill Camera", eye, 0, root.Transform);
+        camera.Transform.LocalRotation = Rotations.LookRotation(face - eye);
         var view = Props.Group("Kill View", Vector3.Zero, 0, root.Transform).AddComponent<CustomViewSetup>();
+        view.setup.changeParent = true;
+        view.setup.parent = camera.Transform;
         view.setup.useLookAtObject = true;
         view.setup.lookAtObject = head;
         view.setup.cameraLocked = true;

@@ -5,9 +5,10 @@ namespace Game.Tests.world.enemies;
 /// <summary>The enemies as the homestead authors them: they come out of the forest at night and knock at the farmhouse.</summary>
 public sealed class HomesteadEnemiesTests
 {
-    private static Runtime StartGame()
+    private static Runtime StartGame(bool inYard = false)
     {
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        PlayerInstaller.StartInYard = inYard;
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
         for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 30f);
@@ -33,5 +34,32 @@ public sealed class HomesteadEnemiesTests
         Assert.True(knocks > 0);
         Assert.True(PlayerData.PlayerLifeHandler.IsAlive);
         Assert.Contains(enemies, e => Vector3.Distance(e.Transform.Position, house) < 7f);
+    }
+
+    [Fact]
+    public void Outdoors_at_night_an_enemy_reaches_the_player_kills_him_facing_the_camera_and_the_respawn_takes_every_enemy()
+    {
+        using var rt = StartGame(inYard: true);
+        var life = PlayerData.PlayerLifeHandler;
+        int deaths = 0;
+        PlayerLifeHandler.OnPlayerDeathEvent += () => deaths++;
+        DayCycleContext.Instance!.SkipStateForward();
+        for (int i = 0; i < 90 * 30 && life.IsAlive; i++) rt.Step(1f / 30f);
+        Assert.False(life.IsAlive);
+        var killer = StaticObjectsRegistry<Entity>.GetObjectsList.Select(e => e.GetComponent<EnemyContext>()!)
+            .Single(e => e.GetCurrentState is KillPlayerState);
+        rt.StepFrames(3, 1f / 30f);
+        // The camera is taken before the killer's face and looks at it.
+        var camera = PlayerData.PlayerCamera.Transform;
+        var head = killer.contextAnimator.fatalityViewSetup!.setup.lookAtObject!;
+        var toHead = Vector3.Normalize(head.Position - camera.Position);
+        Assert.True(Vector3.Dot(camera.Forward, toHead) > 0.9f, $"camera looks along {camera.Forward}, the head is toward {toHead}");
+        Assert.InRange(Vector3.Distance(camera.Position, head.Position), 0.6f, 2f);
+        for (int i = 0; i < 30 * 30 && !life.IsAlive; i++) rt.Step(1f / 30f);
+        Assert.True(life.IsAlive);
+        rt.Step(1f / 30f);
+        Assert.Equal(1, deaths);
+        Assert.Empty(StaticObjectsRegistry<Entity>.GetObjectsList);
+        Assert.False(killer.Exists());
     }
 }
