@@ -159,4 +159,23 @@ public sealed class EnemyBehaviourTests
         Assert.True(sound.fatalitySource.IsPlaying || sound.fatalitySource.Clip is null);
         Assert.True(animator.allAnimators[0].IsInState("Kill"));
     }
+
+    [Theory]
+    [InlineData(false, "Following Player!")]
+    [InlineData(true, "Breaking in!")]
+    public void The_test_agent_follows_a_reachable_player_and_says_it_breaks_in_otherwise(bool indoors, string said)
+    {
+        using var f = new EnemyFixture(indoors ? new Vector3(0, 0.2f, 0) : new Vector3(6, 0, 6), hut: true);
+        var go = new GameObject("Test Agent");
+        go.Transform.Position = new Vector3(-10, 0, -10);
+        var agent = go.AddComponent<NavMeshAgent>();
+        go.AddComponent<TestAgent>().agent = agent;
+        f.Runtime.Logger.Clear();
+        f.Step(3f);
+        Assert.True(f.Runtime.Logger.Contains(LogLevel.Info, said));
+        Assert.Single(f.Runtime.Logger.Entries.Where(e => e.Message is "Following Player!" or "Breaking in!").Select(e => e.Message).Distinct());
+        float moved = Vector3.Distance(go.Transform.Position, new Vector3(-10, 0, -10));
+        if (indoors) Assert.True(moved < 0.01f);
+        else Assert.True(moved > 3f);
+    }
 }
