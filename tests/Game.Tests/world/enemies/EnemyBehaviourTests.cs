@@ -178,4 +178,28 @@ public sealed class EnemyBehaviourTests
         if (indoors) Assert.True(moved < 0.01f);
         else Assert.True(moved > 3f);
     }
+
+    [Fact]
+    public void The_leap_kill_stops_the_enemy_and_lands_its_body_before_the_camera_facing_it()
+    {
+        using var f = new EnemyFixture(new Vector3(0, 0, 0));
+        var eye = new GameObject("Camera");
+        eye.Transform.Position = new Vector3(0, 1.6f, 0);
+        eye.Transform.Rotation = Rotations.Euler(0, 90, 0);
+        PlayerData.Instance.playerCamera = eye.AddComponent<Camera>();
+        var enemy = f.Spawn(new Vector3(6, 0, 0));
+        var animator = enemy.contextAnimator;
+        animator.useEnemyBasedFatalityAnimation = false;
+        int started = 0;
+        animator.OnFatalityAnimationStartedEven += () => started++;
+        Assert.True(f.StepUntil(() => !f.Life.IsAlive, 10f));
+        Assert.False(enemy.aiMovement.GetIsAgentEnabled);
+        f.Step(animator.jumpToPlayerTime + 0.2f);
+        var body = animator.allAnimators[0].Transform;
+        var landing = eye.Transform.TransformPoint(animator.playerCameraOffset);
+        Assert.True(Vector3.Distance(body.Position, landing) < 0.05f, $"body at {body.Position}, landing at {landing}");
+        Assert.True(Vector3.Dot(body.Forward, -eye.Transform.Forward) > 0.99f);
+        Assert.Equal(1, started);
+        Assert.IsType<KillPlayerState>(enemy.GetCurrentState);
+    }
 }
