@@ -5,4 +5,5 @@ public enum DayTaskKind
     Plant,
     Water,
     Gather,
+    Sell,
 }

@@ -27,6 +27,7 @@ public static class DayTasksScene
             generator.seedsToGenerate.AddRange(content.seedsToGenerate);
             generator.plantTaskTemplate = (PlantPlantDayTask)content.generatedPlantTask.Build(templates.Transform, "Plant Task Template");
             generator.gatherPlantTaskTemplate = (GatherPlantsDayTask)content.generatedGatherTask.Build(templates.Transform, "Gather Task Template");
+            generator.sellSomethingTaskTemplate = (SellSomethingDayTask)content.generatedSellTask.Build(templates.Transform, "Sell Task Template");
         }
 
         var saveLoad = root.AddComponent<DayTasksSaveLoad>();

@@ -3,7 +3,8 @@ using Inventory;
 
 /// <summary>
 /// Builds a generated day from the authored templates: plant the seed of the day, harvest the seed of three days
-/// before. A missing template or an empty seed list leaves that task out, with a logged error.
+/// before, then sell as the template says. A missing template or an empty seed list leaves that task out, with a
+/// logged error.
 /// </summary>
 public sealed class ProceduralTasksGenerator : Behaviour
 {
@@ -11,6 +12,7 @@ public sealed class ProceduralTasksGenerator : Behaviour
     public List<SeedContainerConfig> seedsToGenerate = new();
     public PlantPlantDayTask? plantTaskTemplate;
     public GatherPlantsDayTask? gatherPlantTaskTemplate;
+    public SellSomethingDayTask? sellSomethingTaskTemplate;
 
     /// <summary>A new root day with the given index, or null (and a logged error) without a day template.</summary>
     public DayData? CreateDayData(int dayIndex)
@@ -25,6 +27,8 @@ public sealed class ProceduralTasksGenerator : Behaviour
         var tasks = new List<DayTask>();
         AddPlantTask(tasks, plantTaskTemplate, day, GetSeedByDay(dayIndex));
         AddPlantTask(tasks, gatherPlantTaskTemplate, day, GetSeedByDay(dayIndex - 3));
+        if (sellSomethingTaskTemplate.Exists()) tasks.Add(Copy(sellSomethingTaskTemplate, day.Transform));
+        else Log.Error($"Day {dayIndex} is made without its selling task: no template.", this);
         day.SetTasksFromList(tasks);
         return day;
     }

@@ -62,4 +62,24 @@ public sealed class HomesteadDayTasksTests
         Assert.True(line.onCompletedAnimation!.IsPlaying);
         Assert.Contains("\"IsCompleted\":true", rt.Store.GetString(DayTasksScene.SaveKey));
     }
+
+    [Fact]
+    public void A_stored_day_past_the_authored_ones_is_generated_and_listed_with_its_planting_harvest_and_selling()
+    {
+        var store = new MemoryStore();
+        store.SetInt(DayTasksScene.SaveKey + DayTasksSaveLoad.LastDaySuffix, 5);
+        store.SetString(DayTasksScene.SaveKey, "{\"DayIndex\":5,\"TasksSaveData\":[]}");
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
+        HomesteadScenes.Register(rt);
+        LocalizationManager.SetLanguage(LanguageCode.English);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        rt.StepFrames(2);
+        var manager = rt.FindObjectOfType<DayTasksManager>()!;
+        Assert.Equal(5, manager.CurrentDayData!.DayIndex);
+        // Day 5 plants the seed at 5 mod 4 and harvests the one at 2 (carrot, potato, wheat, pumpkin).
+        var lines = rt.FindObjectOfType<DayTasksUi>()!.slotsProvider!.GetSlots;
+        Assert.Equal(new[] { "Plant - Potato(0/3)", "Gather - Wheat(0/2)", "Sell something(0/5)" },
+            lines.Select(l => l.taskText!.Value));
+        Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
+    }
 }

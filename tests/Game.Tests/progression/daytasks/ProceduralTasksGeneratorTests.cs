@@ -27,6 +27,9 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
             _generator.plantTaskTemplate.isAnyPlant = false;
             _generator.gatherPlantTaskTemplate = new GameObject("Gather").AddComponent<GatherPlantsDayTask>();
             _generator.gatherPlantTaskTemplate.Transform.SetParent(templates.Transform, false);
+            _generator.sellSomethingTaskTemplate = new GameObject("Sell").AddComponent<SellSomethingDayTask>();
+            _generator.sellSomethingTaskTemplate.Transform.SetParent(templates.Transform, false);
+            _generator.sellSomethingTaskTemplate.targetSellCount = 5;
             foreach (var plant in _plants) _generator.seedsToGenerate.Add(new SeedContainerConfig { PlantConfig = plant });
         }
     }
@@ -49,6 +52,10 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
         var tasks = generated.GetDayTasks;
         var plant = Assert.IsType<PlantPlantDayTask>(tasks[0]);
         var gather = Assert.IsType<GatherPlantsDayTask>(tasks[1]);
+        var sell = Assert.IsType<SellSomethingDayTask>(tasks[2]);
+        Assert.Equal(3, tasks.Count);
+        Assert.Equal(5, sell.targetSellCount);
+        Assert.NotSame(_generator.sellSomethingTaskTemplate, sell);
         Assert.Equal(new[] { _plants[planted] }, plant.expectedPlants);
         Assert.Equal(new[] { _plants[harvested] }, gather.expectedPlants);
         Assert.Equal(3, plant.expectedActionsCount);
@@ -75,11 +82,11 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_seed_list_leaves_the_tasks_out_with_an_error_instead_of_crashing()
+    public void An_empty_seed_list_leaves_the_crop_tasks_out_with_an_error_instead_of_crashing()
     {
         _generator.seedsToGenerate.Clear();
         var day = _generator.CreateDayData(0)!;
-        Assert.Empty(day.GetDayTasks);
+        Assert.IsType<SellSomethingDayTask>(Assert.Single(day.GetDayTasks));
         Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("no seeds"));
     }
 
@@ -87,8 +94,10 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
     public void A_missing_template_leaves_its_task_out_with_an_error()
     {
         _generator.gatherPlantTaskTemplate = null;
+        _generator.sellSomethingTaskTemplate = null;
         var day = _generator.CreateDayData(4)!;
         Assert.IsType<PlantPlantDayTask>(Assert.Single(day.GetDayTasks));
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("without its selling task"));
         Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("without a task"));
     }
 }
