@@ -17,7 +17,7 @@ public sealed class SellingInstaller : IFeatureInstaller
     {
         var tuning = SceneBuild.Load<SellingTuning>(TuningPath);
         var stall = scene.Require<SellStallPlace>().Stall;
-        ShapeCounter(stall, tuning);
+        ShapeStall(stall, tuning);
         var station = BuildStation(stall.Transform, tuning, scene.Find<DayTasksManager>());
         var autoSell = BuildAutoSell(stall.Transform, tuning, station);
         var seller = AddSeller(scene.Require<PlayerInstaller.PlayerParts>().Player);
@@ -36,14 +36,19 @@ public sealed class SellingInstaller : IFeatureInstaller
     }
 
     /// <summary>
-    /// The stall's box wraps its whole model, awning and all, which would catch a thrown item before it reaches the
-    /// counter: it shrinks to the counter, so what is thrown lands on top, in the auto-sell volume.
+    /// The stall's one box wraps its whole model, awning and all, which would catch a thrown item before it reaches
+    /// the counter: it becomes the counter, and the goods on it and the posts get boxes of their own, so the
+    /// crosshair still finds the stall and what is thrown lands on the counter, in the auto-sell volume.
     /// </summary>
-    private static void ShapeCounter(GameObject stall, SellingTuning tuning)
+    private static void ShapeStall(GameObject stall, SellingTuning tuning)
     {
-        if (stall.GetComponent<BoxCollider>() is not { } box) return;
-        box.Center = tuning.counterCenter;
-        box.Size = tuning.counterSize;
+        if (stall.GetComponent<BoxCollider>() is not { } box || tuning.stallBoxes.Count == 0) return;
+        for (int i = 0; i < tuning.stallBoxes.Count; i++)
+        {
+            var part = i == 0 ? box : stall.AddComponent<BoxCollider>();
+            part.Center = tuning.stallBoxes[i].center;
+            part.Size = tuning.stallBoxes[i].size;
+        }
     }
 
     /// <summary>The station on its sell area, with its sound.</summary>

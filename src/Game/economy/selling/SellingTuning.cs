@@ -2,9 +2,8 @@
 public sealed class SellingTuning : DataAsset
 {
     public float sellTaskBonusMultiplier = 1.5f;
-    /// <summary>The stall's solid counter, in its own space; thrown items land on its top.</summary>
-    public Vector3 counterCenter;
-    public Vector3 counterSize;
+    /// <summary>The stall's solid parts, the counter first: thrown items land on its top.</summary>
+    [Required] public List<StallBox> stallBoxes = [];
     /// <summary>Where the player stands to sell, in the stall's own space.</summary>
     public Vector3 sellAreaCenter;
     public Vector3 sellAreaSize;

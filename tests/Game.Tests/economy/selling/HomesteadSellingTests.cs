@@ -17,7 +17,9 @@ public sealed class HomesteadSellingTests : IDisposable
     private int SlotOf(string item) =>
         _game.Inventory.GetModel.Slots.ToList().FindIndex(s => !s.ItemsVolume.IsEmpty && s.ItemsVolume.ItemInstance!.Config.Name == item);
 
-    private void StandAtTheStall() => _game.StandBefore(Counter, Counter + new Vector3(0f, -1f, 3f), 1.8f);
+    private void StandAtTheStall() => StandBefore(Counter);
+
+    private void StandBefore(Vector3 target) => _game.StandBefore(target, Counter + new Vector3(0f, -1f, 3f), 1.8f);
 
     [Fact]
     public void At_the_stall_the_buttons_show_their_prices_E_sells_the_crops_in_hand_and_V_the_rest_but_not_the_seeds()
@@ -28,7 +30,8 @@ public sealed class HomesteadSellingTests : IDisposable
         Assert.False(HandButton.ActiveSelf);
         Assert.False(AllButton.ActiveSelf);
 
-        StandAtTheStall();
+        // Aimed at the crate of goods on the counter, which is the stall too.
+        StandBefore(Counter + new Vector3(-0.6f, 0.2f, 0f));
         Assert.True(HandButton.ActiveSelf);
         Assert.Equal("$12", Cost(HandButton));
         Assert.True(AllButton.ActiveSelf);
