@@ -28,6 +28,7 @@ public static class GameScene
         new LifeInstaller(),
         new EnemiesInstaller(),
         new _Scripts.Inventory.HeldObjectsInstaller(),
+        new TrashInstaller(),
         new ShopInstaller(),
         new SellingInstaller(),
     ];

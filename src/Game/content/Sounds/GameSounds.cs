@@ -20,6 +20,8 @@ public static class GameSounds
     public const string Sigh = "Sounds/Sigh";
     public const string Yawn = "Sounds/Yawn";
     public const string CantSleep = "Sounds/CantSleep";
+    public const string TrashPack = "Sounds/TrashPack";
+    public const string ChestOpen = "Sounds/ChestOpen";
     public const string DayMusic = "Music/Day";
     public const string NightMusic = "Music/Night";
     public const string BloodMoonMusic = "Music/BloodMoon";
@@ -34,7 +36,7 @@ public static class GameSounds
         (Splash, SoundEffects.Splash), (Chop, SoundEffects.Chop), (Coin, SoundEffects.Coin), (Pickup, SoundEffects.Pickup),
         (Door, SoundEffects.Door), (Notification, SoundEffects.Notification),
         (Death, SurvivalSoundEffects.Death), (Sigh, SurvivalSoundEffects.Sigh), (Yawn, SurvivalSoundEffects.Yawn),
-        (CantSleep, SurvivalSoundEffects.CantSleep),
+        (CantSleep, SurvivalSoundEffects.CantSleep), (TrashPack, SoundEffects.TrashPack), (ChestOpen, SoundEffects.ChestOpen),
         (DayMusic, MusicLoops.Day), (NightMusic, MusicLoops.Night), (BloodMoonMusic, MusicLoops.BloodMoon),
     ];
 

@@ -53,6 +53,21 @@ internal static class SoundEffects
         .Tone(0.08f, 0.4f, 1319, Waveform.Square, 0.25f, new Envelope(0.002f, 0.3f, 0, 0.05f))
         .LowPass(6000).Normalize(0.55f).ToClip(name);
 
+    /// <summary>Plastic rustle, then the bag's knot pulled tight.</summary>
+    public static AudioClip TrashPack(string name) => new Synth(0.5f, seed: 18)
+        .Noise(0, 0.3f, 0.7f, new Envelope(0.02f, 0.25f, 0.3f, 0.05f), 7000, 2500)
+        .Noise(0.05f, 0.2f, 0.5f, Envelope.Hit(0.15f), 4000, 1200)
+        .Tone(0.34f, 0.1f, 300, Waveform.Triangle, 0.4f, Envelope.Hit(0.08f), 520)
+        .Normalize(0.6f).ToClip(name);
+
+    /// <summary>A lid's creaking hinge and the knock of it falling open.</summary>
+    public static AudioClip ChestOpen(string name) => new Synth(0.6f, seed: 19)
+        .Tone(0, 0.35f, 340, Waveform.Saw, 0.25f, new Envelope(0.05f, 0.25f, 0.4f, 0.05f), 520)
+        .LowPass(2200)
+        .Tone(0.38f, 0.18f, 150, Waveform.Sine, 0.8f, Envelope.Hit(0.15f), 110)
+        .Noise(0.38f, 0.05f, 0.4f, Envelope.Hit(0.04f), 1800)
+        .Normalize(0.7f).ToClip(name);
+
     public static AudioClip Pickup(string name) => new Synth(0.2f)
         .Tone(0, 0.18f, 420, Waveform.Sine, 0.6f, new Envelope(0.005f, 0.15f, 0, 0.02f), 900)
         .Tone(0, 0.18f, 840, Waveform.Sine, 0.2f, Envelope.Hit(0.15f), 1800)

@@ -3,10 +3,13 @@ namespace _Scripts.Inventory;
 /// <summary>
 /// The one-hand holder on the player's view, from "Tuning/HeldObjects", with the let-go and use keys and buttons
 /// (shown only while something is held), and the crates and the bucket standing about the homestead: aiming at
-/// one and pressing E takes it. Provides the holder.
+/// one and pressing E takes it. Provides the holder and the placed objects.
 /// </summary>
 public sealed class HeldObjectsInstaller : IFeatureInstaller
 {
+    /// <summary>The carriable objects as placed, in the tuning's order.</summary>
+    public sealed record PlacedHeldObjects(IReadOnlyList<ItemBase> Objects);
+
     public const string TuningPath = "Tuning/HeldObjects";
     public const string HudCanvas = "Held Object HUD";
 
@@ -17,7 +20,7 @@ public sealed class HeldObjectsInstaller : IFeatureInstaller
         var holder = scene.Provide(BuildHolder(view, tuning));
         BuildButtons(scene.Canvas(HudCanvas, 6).Transform, holder);
         var handle = Assets.Load<ItemHandleType>("ItemHandleTypes/Carried");
-        foreach (var placed in tuning.objects) BuildObject(placed, holder, handle, tuning);
+        scene.Provide(new PlacedHeldObjects([.. tuning.objects.Select(placed => BuildObject(placed, holder, handle, tuning))]));
     }
 
     public static Inventory BuildHolder(Transform view, HeldObjectsTuning tuning)
