@@ -50,24 +50,25 @@ public sealed class HomesteadShopTests : IDisposable
     [Fact]
     public void Seeds_bought_with_the_mouse_cost_their_price_and_wait_for_delivery_until_the_money_runs_short()
     {
-        _game.Wallet.SetBalance(20);
         OpenAtThePhone();
         var seeds = Slots[0];
+        int price = seeds.GetProduct!.GetPrice;
+        _game.Wallet.SetBalance(2 * price + 4);
         var queue = _game.The<ItemsShopDelivery>().GetToDeliverProducts;
 
         _game.Click(BuyButton);
-        Assert.Equal(20, _game.Wallet.GetBalance);
+        Assert.Equal(2 * price + 4, _game.Wallet.GetBalance);
         _game.Click(seeds);
         Assert.True(seeds.selectedIndicator.ActiveSelf);
         Assert.False(Slots[1].selectedIndicator.ActiveSelf);
 
         _game.Click(BuyButton);
         _game.Click(BuyButton);
-        Assert.Equal(20 - 2 * seeds.GetProduct!.GetPrice, _game.Wallet.GetBalance);
+        Assert.Equal(4, _game.Wallet.GetBalance);
         Assert.Equal([("CarrotSeeds", 5), ("CarrotSeeds", 5)], queue.Select(e => (e.itemConfig.Name, e.amount)));
         Assert.False(NotificationPanel.ActiveSelf);
 
-        // 4 left, the seeds cost 8: nothing changes but the notice.
+        // 4 left, less than the seeds cost: nothing changes but the notice.
         _game.Click(BuyButton);
         Assert.Equal(4, _game.Wallet.GetBalance);
         Assert.Equal(2, queue.Count);
@@ -125,12 +126,13 @@ public sealed class HomesteadShopTests : IDisposable
         OpenAtThePhone();
         _game.Click(Slots[0]);
         _game.Click(BuyButton);
-        Assert.Equal(42, _game.Wallet.GetBalance);
+        int balance = 50 - Slots[0].GetProduct!.GetPrice;
+        Assert.Equal(balance, _game.Wallet.GetBalance);
         Assert.Single(_game.The<ItemsShopDelivery>().GetToDeliverProducts);
         _game.Runtime.RaiseQuit();
 
         using var relaunch = new HomesteadEconomyFixture(_game.Store);
-        Assert.Equal(42, relaunch.Wallet.GetBalance);
+        Assert.Equal(balance, relaunch.Wallet.GetBalance);
         Assert.Empty(relaunch.The<ItemsShopDelivery>().GetToDeliverProducts);
     }
 }
