@@ -221,6 +221,39 @@ public class HomesteadPlayerTests
         Assert.True(field.Y > 0.01f, $"not standing on the field soil at {field}");
     }
 
+    /// <summary>From inside the boundary, straight out toward it: down the road and across open ground, walking and jumping.</summary>
+    [Theory]
+    [InlineData(-90f, false)] // down the road to its end
+    [InlineData(-90f, true)]
+    [InlineData(0f, true)]
+    [InlineData(90f, false)]
+    [InlineData(135f, true)]
+    [InlineData(200f, false)]
+    public void The_player_cannot_leave_the_bounded_homestead(float degrees, bool jumping)
+    {
+        using var rt = Homestead();
+        var b = rt.Assets.Load<HomesteadBoundaryTuning>(HomesteadLayoutInstaller.BoundaryTuningPath)!;
+        var center = new Vector3(b.centerX, 0, b.centerZ);
+        float angle = degrees * MathF.PI / 180f;
+        var outward = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+        var start = degrees == -90f ? new Vector3(HomesteadLayout.RoadLine()[14].X, 0, -50f) : center + outward * (b.fenceRadius - 12f);
+        var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
+        motor.SetPosition(start + new Vector3(0, 0.05f, 0));
+        PlayerData.CameraController.PlanarDirection = outward;
+        rt.Input.Press(Key.W);
+        float farthest = 0f;
+        for (int i = 0; i < 60 * 12; i++)
+        {
+            rt.Input.SetKey(Key.Space, jumping && i % 40 < 2);
+            rt.Step(1f / 60f);
+            farthest = MathF.Max(farthest, Vector3.Distance(StaticFunctions.YZero(motor.TransientPosition), center));
+        }
+        Assert.True(farthest < b.fenceRadius + 1f, $"got {farthest} m out, past the fence at {b.fenceRadius} m, to {motor.TransientPosition}");
+        Assert.True(farthest > b.fenceRadius - 3f, $"stopped at {farthest} m, short of the fence at {b.fenceRadius} m");
+        Assert.True(motor.TransientPosition.Y < 1.5f, $"climbed to {motor.TransientPosition}");
+        Assert.True(motor.TransientPosition.Y > -0.1f, $"fell to {motor.TransientPosition}");
+    }
+
     private static bool Heard(Runtime rt, string clip) => rt.Audio.PlayingSources.Any(s => s.Clip?.Name == clip);
 
     [Theory]

@@ -2,15 +2,16 @@ using static HomesteadLayout;
 
 /// <summary>
 /// The homestead's layout: a fenced yard with the farmhouse, crop field, pond, well, chopping stump, shed and sell
-/// stall, a dirt road in from the south edge of the map, and forest around. Named anchors mark where other
-/// features attach; it provides the homestead area trigger.
+/// stall, a dirt road south to the boundary fence, forest around and hills beyond the boundary (numbers in
+/// "Tuning/HomesteadBoundary"). Named anchors mark where other features attach; it provides the homestead area trigger.
 /// </summary>
 public sealed partial class HomesteadLayoutInstaller : IFeatureInstaller
 {
     public void Install(SceneBuild scene)
     {
+        var boundary = SceneBuild.Load<HomesteadBoundaryTuning>(BoundaryTuningPath);
         BuildGround();
-        BuildRoad();
+        BuildRoad(boundary.centerZ - boundary.fenceRadius);
         BuildYardFence();
         scene.Provide(BuildHomesteadArea());
         scene.Provide(BuildFarmhouse());
@@ -23,16 +24,19 @@ public sealed partial class HomesteadLayoutInstaller : IFeatureInstaller
         BuildDeliveryPoint();
         BuildForest();
         BuildRocksAndBushes();
+        BuildBoundary(boundary);
         scene.Provide(BuildPlayerSpawn());
     }
 
     private static void BuildGround() =>
         Props.Model("Ground", ModelLibrary.Ground(MapSize, 40), Vector3.Zero);
 
-    private static void BuildRoad()
+    /// <summary>The road from the boundary fence (it ends there) to the gate, and the paths in the yard.</summary>
+    private static void BuildRoad(float startZ)
     {
         var road = Props.Group("Road", Vector3.Zero);
-        Props.Model("Dirt Road", ModelLibrary.Path("Dirt road", RoadLine(), 4f, Palette.Dirt), Vector3.Zero, 0, road.Transform);
+        var line = RoadLine().Where(p => p.Z >= startZ - 1f).ToList();
+        Props.Model("Dirt Road", ModelLibrary.Path("Dirt road", line, 4f, Palette.Dirt), Vector3.Zero, 0, road.Transform);
         var yardPath = new[] { new Vector3(0, 0, YardMinZ), new Vector3(0.6f, 0, -2f), new Vector3(ModelLibrary.DoorX, 0, FarmhousePosition.Z - 3.2f) };
         Props.Model("Yard Path", ModelLibrary.Path("Yard path", yardPath, 2.2f, Palette.Dirt, 0.025f), Vector3.Zero, 0, road.Transform);
         var shedPath = new[] { new Vector3(0.6f, 0, -2f), new Vector3(-6f, 0, 2f), new Vector3(-9.5f, 0, 8f), new Vector3(-12f, 0, 13.5f) };
