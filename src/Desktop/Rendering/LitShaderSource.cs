@@ -67,18 +67,24 @@ internal static class LitShaderSource
             vec3 uvz = l.xyz / l.w * 0.5 + 0.5;
             if (uvz.x <= 0.0 || uvz.x >= 1.0 || uvz.y <= 0.0 || uvz.y >= 1.0 || uvz.z >= 1.0) return 0.0;
             float bias = 0.00005 + 0.0002 * min(slope / max(ndl, 0.05), 4.0);
-            // The four nearest texels' tests, blended by where the point lies between them: edges come out
-            // smooth instead of stair-stepped.
+            // Nine texels' tests under a tent two texels wide: edges come out soft instead of stair-stepped.
             ivec2 size = textureSize(shadowMap, 0);
-            vec2 st = uvz.xy * vec2(size) - 0.5;
+            vec2 st = uvz.xy * vec2(size) - 1.0;
             ivec2 i0 = ivec2(floor(st));
-            vec2 f = st - vec2(i0);
+            vec2 a = st - vec2(i0);
+            float wx[3] = float[3]((1.0 - a.x) * 0.5, 0.5, a.x * 0.5);
+            float wy[3] = float[3]((1.0 - a.y) * 0.5, 0.5, a.y * 0.5);
             float d = uvz.z - bias;
-            float s00 = d > texelFetch(shadowMap, clamp(i0, ivec2(0), size - 1), 0).r ? 1.0 : 0.0;
-            float s10 = d > texelFetch(shadowMap, clamp(i0 + ivec2(1, 0), ivec2(0), size - 1), 0).r ? 1.0 : 0.0;
-            float s01 = d > texelFetch(shadowMap, clamp(i0 + ivec2(0, 1), ivec2(0), size - 1), 0).r ? 1.0 : 0.0;
-            float s11 = d > texelFetch(shadowMap, clamp(i0 + ivec2(1, 1), ivec2(0), size - 1), 0).r ? 1.0 : 0.0;
-            return mix(mix(s00, s10, f.x), mix(s01, s11, f.x), f.y);
+            float shadow = 0.0;
+            for (int y = 0; y < 3; y++)
+                for (int x = 0; x < 3; x++)
+                {
+                    float stored = texelFetch(shadowMap, clamp(i0 + ivec2(x, y), ivec2(0), size - 1), 0).r;
+                    shadow += (d > stored ? 1.0 : 0.0) * wx[x] * wy[y];
+                }
+            // Fade out toward the map's border, so its square never shows as a seam on the ground.
+            float edge = min(min(uvz.x, 1.0 - uvz.x), min(uvz.y, 1.0 - uvz.y));
+            return shadow * clamp(edge * 12.0, 0.0, 1.0);
         }
 
         vec3 sky(vec3 dir)
@@ -99,7 +105,8 @@ internal static class LitShaderSource
             }
             if (mode == 2)
             {
-                finalColor = vec4(sky(normalize(fragWorld - viewPos)), 1.0);
+                float noise = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+                finalColor = vec4(sky(normalize(fragWorld - viewPos)) + (noise - 0.5) / 255.0, 1.0);
                 return;
             }
             vec4 base = texture(texture0, fragUv + texOffset) * colDiffuse * fragColor;
@@ -116,7 +123,10 @@ internal static class LitShaderSource
                 color = base.rgb * (ambient + sunColor * sun);
             }
             float fog = exp(-fogDensity * length(fragWorld - viewPos));
-            finalColor = vec4(mix(fogColor, color, clamp(fog, 0.0, 1.0)), base.a);
+            color = mix(fogColor, color, clamp(fog, 0.0, 1.0));
+            // Half a step of noise per pixel, so smooth gradients (fog over a flat wall) do not band into rings.
+            float noise = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+            finalColor = vec4(color + (noise - 0.5) / 255.0, base.a);
         }
         """;
 }

@@ -15,7 +15,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public const int Size = 1024;
     public const int TextureSlot = 10; // above the slots raylib's materials use
     /// <summary>Side of the shadowed square in metres, and how far back the sun's view stands.</summary>
-    public const float Extent = 90f, Distance = 150f;
+    public const float Extent = 64f, Distance = 150f;
 
     /// <summary>How often the map is redrawn at the least, in frames.</summary>
     public const int RefreshFrames = ShadowRefresh.RefreshFrames;
