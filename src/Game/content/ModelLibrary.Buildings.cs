@@ -22,7 +22,7 @@ public static partial class ModelLibrary
         WallPanel(b, "right wall", hw - Wall / 2, 0f, -90f, HouseDepth, Window(-0.5f));
         DoorFrame(b, -hd + Wall / 2);
         foreach (var (x, z) in new[] { (-hw, -hd), (hw, -hd), (-hw, hd), (hw, hd) })
-            b.Block(x, 0, z, 0.3f, WallHeight, 0.3f, Palette.WoodDark);
+            b.Block(x, 0.2f, z, 0.3f, WallHeight - 0.2f, 0.3f, Palette.WoodDark); // on the plinth, not sharing its faces
         for (int i = 0; i < 4; i++)
             b.Block(-3f + i * 2f, WallHeight - 0.2f, 0, 0.16f, 0.2f, HouseDepth - 0.2f, Palette.WoodDark);
         Gable(b, -hw + Wall / 2);
@@ -40,10 +40,12 @@ public static partial class ModelLibrary
 
     private static void DoorFrame(MeshBuilder b, float z)
     {
+        // The frame stands a centimetre proud of the opening's faces: faces sharing a plane flicker in stripes.
+        const float proud = 0.01f;
         float left = DoorX - DoorWidth / 2, right = DoorX + DoorWidth / 2;
-        b.Block(left - 0.06f, 0.2f, z, 0.12f, DoorHeight - 0.2f, Wall + 0.08f, Palette.WoodDark)
-         .Block(right + 0.06f, 0.2f, z, 0.12f, DoorHeight - 0.2f, Wall + 0.08f, Palette.WoodDark)
-         .Block(DoorX, DoorHeight, z, DoorWidth + 0.24f, 0.12f, Wall + 0.08f, Palette.WoodDark);
+        b.Block(left - 0.06f + proud / 2, 0.2f, z, 0.12f + proud, DoorHeight - 0.2f, Wall + 0.08f, Palette.WoodDark)
+         .Block(right + 0.06f - proud / 2, 0.2f, z, 0.12f + proud, DoorHeight - 0.2f, Wall + 0.08f, Palette.WoodDark)
+         .Block(DoorX, DoorHeight - proud, z, DoorWidth + 0.24f, 0.12f + proud, Wall + 0.08f, Palette.WoodDark);
     }
 
     /// <summary>A hole in a wall: centre along the wall, width, bottom and top; windows get a frame and shutters.</summary>
