@@ -12,14 +12,15 @@ public static class StaticBatch
 
     private const int MaxVertices = 60000;
 
-    public static void Combine(GameObject root)
+    /// <summary>Combines the renderers under a root; a larger cell gives fewer, bigger meshes that cull less finely.</summary>
+    public static void Combine(GameObject root, float cellSize = CellSize)
     {
         var groups = new Dictionary<(Material, int, int), List<MeshRenderer>>();
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>())
         {
             if (!r.IsActiveAndEnabled || r.Mesh == null || r.SharedMaterial == null || r.MaterialSpan.Length != 1) continue;
             var p = r.Transform.Position;
-            var key = (r.SharedMaterial, (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+            var key = (r.SharedMaterial, (int)MathF.Floor(p.X / cellSize), (int)MathF.Floor(p.Z / cellSize));
             if (!groups.TryGetValue(key, out var list)) groups[key] = list = new List<MeshRenderer>();
             list.Add(r);
         }

@@ -37,8 +37,11 @@ public class StaticBatchTests
         Assert.Equal(2, rt.Renderers.Count);
     }
 
-    [Fact]
-    public void Far_apart_pieces_stay_in_separate_cells()
+    /// <summary>Two pairs of pieces three default cells apart: two draws with the default cell, one with a cell wide enough for all.</summary>
+    [Theory]
+    [InlineData(0f, 2)]
+    [InlineData(StaticBatch.CellSize * 4, 1)]
+    public void Far_apart_pieces_stay_in_separate_cells(float cellSize, int draws)
     {
         using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         var root = new GameObject("root");
@@ -48,8 +51,9 @@ public class StaticBatchTests
         Place(root.Transform, new(StaticBatch.CellSize * 3, 0, 1), wood);
         Place(root.Transform, new(StaticBatch.CellSize * 3 + 1, 0, 1), wood);
 
-        StaticBatch.Combine(root);
+        if (cellSize > 0) StaticBatch.Combine(root, cellSize);
+        else StaticBatch.Combine(root);
 
-        Assert.Equal(2, rt.Renderers.Count);
+        Assert.Equal(draws, rt.Renderers.Count);
     }
 }

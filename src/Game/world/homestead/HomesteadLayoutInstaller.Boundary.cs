@@ -2,6 +2,8 @@ public sealed partial class HomesteadLayoutInstaller
 {
     public const string BoundaryTuningPath = "Tuning/HomesteadBoundary";
     private const int BoundarySides = 72;
+    /// <summary>The ring is seen whole through the fog from anywhere inside: a quarter of it per combined mesh.</summary>
+    private const float BoundaryBatchCell = 120f;
 
     /// <summary>
     /// The edge of the homestead: a fence with a wall behind it, a belt of pines, and hills rising all round, so the
@@ -15,7 +17,7 @@ public sealed partial class HomesteadLayoutInstaller
         BuildBoundaryWall(root.Transform, center, b);
         Props.Model("Hills", Hills(b), Vector3.Zero, 0, root.Transform);
         BuildBoundaryTrees(root.Transform, center, b);
-        StaticBatch.Combine(root);
+        StaticBatch.Combine(root, BoundaryBatchCell);
     }
 
     private static Vector3 OnCircle(Vector3 center, float angle, float radius) =>
