@@ -48,6 +48,15 @@ public sealed class HomesteadShopTests : IDisposable
     }
 
     [Fact]
+    public void A_language_change_renames_the_products_of_an_open_window()
+    {
+        OpenAtThePhone();
+        LocalizationManager.SetLanguage(LanguageCode.German);
+        _game.Step(0.1f);
+        Assert.Equal("Karottensamen", Slots[0].nameText.Value);
+    }
+
+    [Fact]
     public void Seeds_bought_with_the_mouse_cost_their_price_and_wait_for_delivery_until_the_money_runs_short()
     {
         OpenAtThePhone();
