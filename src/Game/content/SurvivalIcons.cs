@@ -1,27 +1,14 @@
-/// <summary>The killers' faces and the warm and cold marks, drawn in code and registered by path.</summary>
+/// <summary>The warm and cold marks, drawn in code and registered by path.</summary>
 public static class SurvivalIcons
 {
-    public const string NightEnemy = "Icons/NightEnemy";
-    public const string BloodMoonEnemy = "Icons/BloodMoonEnemy";
     public const string Warm = "Icons/Warm";
     public const string Cold = "Icons/Cold";
 
     public static void Register(AssetStore assets)
     {
-        assets.Register(NightEnemy, Face("Night Enemy", Color.FromHex("#5E6B5A"), Color.FromHex("#F4E06D")));
-        assets.Register(BloodMoonEnemy, Face("Blood Moon Enemy", Color.FromHex("#6E2A22"), Color.FromHex("#FF5A36")));
         assets.Register(Warm, Draw("Warm", Flame));
         assets.Register(Cold, Draw("Cold", Snowflake));
     }
-
-    /// <summary>A round head with two glowing eyes and a jagged mouth.</summary>
-    private static Sprite Face(string name, Color skin, Color eyes) => Draw(name, (dx, dy) =>
-    {
-        if (!Inside(dx, dy, 14f)) return Color.Clear;
-        if (Inside(dx + 5f, dy + 3f, 2.6f) || Inside(dx - 5f, dy + 3f, 2.6f)) return eyes;
-        bool mouth = dy > 5f && dy < 9f && MathF.Abs(dx) < 7f && (MathF.Abs(dx) % 3f < 1.8f || dy > 7f);
-        return mouth ? Color.FromHex("#1A1410") : skin;
-    });
 
     /// <summary>A teardrop flame, yellow at its heart.</summary>
     private static Color Flame(float dx, float dy)
@@ -46,8 +33,6 @@ public static class SurvivalIcons
         }
         return r < 3.5f ? ice : Color.Clear;
     }
-
-    private static bool Inside(float dx, float dy, float radius) => dx * dx + dy * dy <= radius * radius;
 
     private static Sprite Draw(string name, Func<float, float, Color> at) => MoonIcons.Draw(name, at);
 }

@@ -1,3 +1,5 @@
+using Inventory;
+
 namespace Game.Tests.world;
 
 /// <summary>Death, the bed and the oven as the homestead authors them.</summary>
@@ -25,7 +27,7 @@ public sealed class HomesteadSurvivalTests
         MoneyWallet.Instance!.SetBalance(500);
         var life = PlayerData.PlayerLifeHandler;
         Assert.Same(life, PlayerLifeHandler.Instance);
-        life.TriggerDeath(Assets.Load<KillerInfo>("KillerInfos/NightEnemy"));
+        life.TriggerDeath(Assets.Load<KillerInfo>("Killers/NightStalker"));
         rt.StepSeconds(2f, Dt);
 
         Assert.True(Find(rt, "Death Panel").ActiveSelf);
@@ -64,5 +66,24 @@ public sealed class HomesteadSurvivalTests
         Assert.True(cycle.GetIsDay);
         Assert.Equal(0f, Find(rt, "Sleep Fade").GetComponent<Image>()!.Color.A);
         Assert.True(PlayerData.MovementInput.IsEnabled);
+    }
+
+    [Fact]
+    public void The_firewood_beside_the_stove_fills_the_oven_for_a_whole_night()
+    {
+        using var rt = StartGame();
+        var oven = Find(rt, "Oven").GetComponent<Oven>()!;
+        var wood = rt.FindObjectsOfType<WorldItemObject>()
+            .Where(w => w.GetStoredInstance!.Config.Name == "Firewood" && Vector3.Distance(w.Transform.Position, oven.Transform.Position) < 2f)
+            .ToList();
+        Assert.NotEmpty(wood);
+        foreach (var piece in wood) piece.PickUp();
+        rt.Step(Dt);
+        var slot = PlayerData.InventoryPresenter.GetModel.Slots.First(s => s.ItemsVolume.CompareID(Assets.Load<ItemConfig>("ItemConfigs/Firewood")!.ID));
+        while (!slot.ItemsVolume.IsEmpty && oven.interactive!.IsEnabled)
+            oven.interactive!.TryToInteract(new InteractionData(slot.ItemsVolume.ItemInstance, Vector3.Zero));
+        Assert.Equal(oven.maxFuel, oven.FuelLeft);
+        float nightSeconds = DayCycleContext.Instance!.nightDuration;
+        Assert.True(oven.FuelLeft / oven.fuelConsumeSpeed > nightSeconds, $"{oven.FuelLeft} fuel for a {nightSeconds} s night");
     }
 }
