@@ -31,6 +31,7 @@ public static class GameScene
         new TrashInstaller(),
         new ShopInstaller(),
         new SellingInstaller(),
+        new FishingInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());

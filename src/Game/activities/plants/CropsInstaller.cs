@@ -3,12 +3,15 @@ using static HomesteadLayout;
 
 /// <summary>
 /// The crop field's plots, each stored under its fixed id, and the two water sources, the well and the pond; numbers,
-/// ids, sounds and notices from "Tuning/Crops". Runs after the layout and before its colliders, which give each
+/// ids, sounds and notices from "Tuning/Crops"; provides the water sources. Runs after the layout and before its colliders, which give each
 /// "CropPlot" its ground box.
 /// </summary>
 public sealed class CropsInstaller : IFeatureInstaller
 {
     public const string TuningPath = "Tuning/Crops";
+
+    /// <summary>The two water sources, for features that use the same water (the pond is also fished).</summary>
+    public sealed record WaterSources(WaterSource Well, WaterSource Pond);
 
     public void Install(SceneBuild scene)
     {
@@ -23,8 +26,9 @@ public sealed class CropsInstaller : IFeatureInstaller
             BuildPlot(i + 1, tuning.plotIds[i], new Vector3(x, 0.04f, z), field.Transform, tuning);
         }
         // Round the whole well, so the ray meets it before the well's own collider.
-        BuildWaterSource("Well Water", WellPosition + new Vector3(0, 1.5f, 0), new Vector3(2.5f, 3.1f, 2.3f), 15f, tuning.wellWaterPerInteraction, tuning);
-        BuildWaterSource("Pond Water", PondPosition + new Vector3(0, 0.06f, 0), new Vector3(6.6f, 0.12f, 4.6f), 20f, tuning.pondWaterPerInteraction, tuning);
+        scene.Provide(new WaterSources(
+            BuildWaterSource("Well Water", WellPosition + new Vector3(0, 1.5f, 0), new Vector3(2.5f, 3.1f, 2.3f), 15f, tuning.wellWaterPerInteraction, tuning),
+            BuildWaterSource("Pond Water", PondPosition + new Vector3(0, 0.06f, 0), new Vector3(6.6f, 0.12f, 4.6f), 20f, tuning.pondWaterPerInteraction, tuning)));
     }
 
     /// <summary>One plot with its plant, marks, sounds and the tool kinds it goes by.</summary>

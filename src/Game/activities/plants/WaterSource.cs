@@ -24,6 +24,8 @@ public sealed class WaterSource : Behaviour
 
     public void TryFillWaterContainer(InteractionData data)
     {
+        // A rod fishes here; it is not a wrong tool for the water.
+        if (data.InteractionItem is FishingRodInstance) return;
         if (data.InteractionItem is not WaterContainerInstance can)
         {
             wrongInteractionItemNotification?.TryDisplay();
