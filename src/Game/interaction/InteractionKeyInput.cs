@@ -2,8 +2,9 @@ using Inventory;
 
 /// <summary>
 /// The desktop's interaction key: E, the on-screen button (which holds E) and, while the cursor is captured,
-/// the left mouse button. Pressing starts the interaction input, so holds run while it is held; letting go clicks
-/// the interaction button (the hand item is used, and the input ends two frames later). Nothing while paused.
+/// the left mouse button pressed while it was. Pressing starts the interaction input, so holds run while it is
+/// held; letting go clicks the interaction button (the hand item is used, and the input ends two frames later).
+/// Nothing while paused.
 /// </summary>
 public sealed class InteractionKeyInput : Behaviour
 {
@@ -12,11 +13,14 @@ public sealed class InteractionKeyInput : Behaviour
     public Key interactKey = Key.E;
 
     [NonSerialized] private bool _held;
+    [NonSerialized] private bool _mousePressedWhileCaptured;
 
     protected override void OnUpdate()
     {
         bool paused = PauseManager.Instance?.PauseToggle.IsEnabled ?? false;
-        bool mouse = Input.CursorLocked && Input.GetMouseButton(MouseButton.Left);
+        // A press made while the cursor was free (on a panel, the fishing bar) is not an aimed click once it is captured.
+        if (Input.GetMouseButtonDown(MouseButton.Left)) _mousePressedWhileCaptured = Input.CursorLocked;
+        bool mouse = Input.CursorLocked && _mousePressedWhileCaptured && Input.GetMouseButton(MouseButton.Left);
         bool held = !paused && (Input.GetKey(interactKey) || mouse);
         if (held == _held) return;
         _held = held;

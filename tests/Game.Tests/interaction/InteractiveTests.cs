@@ -160,6 +160,26 @@ public sealed class InteractiveTests : IDisposable
     }
 
     [Fact]
+    public void A_press_begun_while_the_cursor_was_free_does_not_click_once_it_is_captured()
+    {
+        var target = _f.Target(1f);
+        _f.Input.CursorLocked = false;
+        _f.Input.SetMouseButton(MouseButton.Left, true);
+        _f.Step();
+        _f.Input.CursorLocked = true;
+        _f.Step(2);
+        _f.Input.SetMouseButton(MouseButton.Left, false);
+        _f.Step(3);
+        Assert.Equal(0, _f.UsesOf(target));
+
+        _f.Input.SetMouseButton(MouseButton.Left, true);
+        _f.Step();
+        _f.Input.SetMouseButton(MouseButton.Left, false);
+        _f.Step(3);
+        Assert.Equal(1, _f.UsesOf(target));
+    }
+
+    [Fact]
     public void Freeing_the_cursor_mid_hold_ends_the_hold_without_a_click()
     {
         var target = _f.Target(1f, InteractionType.HoldBeforeInteract);

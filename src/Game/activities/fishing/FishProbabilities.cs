@@ -17,7 +17,12 @@ public sealed class FishProbabilities
             Log.Error("No fish can bite: the fish table is empty or all its chances are 0.");
             return null;
         }
-        float roll = Rand.Range(0f, 100f);
+        return GetFishForRoll(Rand.Range(0f, 100f));
+    }
+
+    /// <summary>The fish a roll in 0..100 gives: the first whose running sum of chances reaches it.</summary>
+    internal FishConfig? GetFishForRoll(float roll)
+    {
         float sum = 0f;
         foreach (var entry in ProbabilitiesList)
         {
