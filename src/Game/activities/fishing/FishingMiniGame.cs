@@ -66,9 +66,6 @@ public sealed class FishingMiniGame : Behaviour
         _isGameActive = true;
         StopGameRoutine();
         _gameRoutine = StartRoutine(Game());
-        // A first step that already won has finished the game and handed the inputs back; taking them now
-        // would leave the player frozen.
-        if (!_isGameActive) return;
         SetPlayerInputs(false);
         OnGameStartedEvent?.Invoke();
         OnGameUpdatedEvent?.Invoke();

@@ -5,7 +5,7 @@ namespace Game.Tests.activities.fishing;
 /// <summary>
 /// The game's player with the start items and a rod in hand on flat ground, a pond of fishable water ahead
 /// (z 2..12), an eye that looks down at it 2.77 m ahead (pitch 30°), the fishing manager and its bar built as the
-/// homestead builds them, the notification panel, the pause service, a life handler and a base-HUD mark. Two fish: "Easy", whose bar zone
+/// homestead builds them, the notification panel, the sounds player, the pause service, a life handler and a base-HUD mark. Two fish: "Easy", whose bar zone
 /// covers the whole bar (always caught), and "Lost", whose zone catches nothing (always lost). A bite comes 2 to
 /// 4 s after a cast. Stepped at a sixteenth of a second (exact in floats).
 /// </summary>
@@ -39,6 +39,7 @@ internal sealed class FishingFixture : IDisposable
         {
             var scene = new SceneBuild();
             new NotificationsInstaller().Install(scene);
+            new SoundsInstaller().Install(scene);
             var pause = new GameObject("Pause");
             PauseToggle = pause.AddComponent<AToggleableDisabled>();
             pause.AddComponent<PauseManager>().pauseToggle = PauseToggle;
@@ -147,6 +148,9 @@ internal sealed class FishingFixture : IDisposable
         UseRod();
         Assert.True(Game.IsGameActive);
     }
+
+    /// <summary>The clips of the one-shot sounds playing now.</summary>
+    public List<string> Playing() => Runtime.FindObjectsOfType<AudioSource>().Where(s => s.IsPlaying && s.Clip != null).Select(s => s.Clip!.Name).ToList();
 
     public int FishIn(FishConfig fish) => Inventory.Slots.Where(s => s.ItemsVolume.ItemInstance?.Config == fish).Sum(s => s.ItemsVolume.Count);
 

@@ -248,4 +248,18 @@ public sealed class FishingTests
             Assert.False(NotificationsDisplay.Instance!.notificationPanel.ActiveSelf);
         }
     }
+
+    [Fact]
+    public void A_bar_won_in_its_first_step_leaves_the_player_free()
+    {
+        using var f = new FishingFixture(tune: t => t.initialCatchingProgress = 1f);
+        f.CastAndWaitForBite();
+        f.UseRod();
+        f.Step(2);
+        Assert.Single(f.Caught);
+        Assert.False(f.Game.IsGameActive);
+        Assert.False(f.Panel.ActiveSelf);
+        Assert.True(PlayerData.MovementInput.IsEnabled);
+        Assert.True(PlayerData.CameraInput.IsEnabled);
+    }
 }
