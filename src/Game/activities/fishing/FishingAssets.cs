@@ -61,7 +61,7 @@ public static class FishingAssets
         fishParent.Transform.LocalRotation = Rotations.Euler(80f, 0f, 0f);
         fishParent.Transform.LocalScale = new Vector3(1.6f);
 
-        var floatObject = Props.Model("Float", ModelLibrary.FishingFloat, Vector3.Zero, 0, root.Transform, 2.2f);
+        var floatObject = Props.Model("Float", ModelLibrary.FishingFloat, Vector3.Zero, 0, root.Transform, 1.5f);
         floatObject.Layer = GameLayers.Hand;
         var splash = Props.Model("Splash", ModelLibrary.FishingSplash, Vector3.Zero, 0, floatObject.Transform);
         splash.Layer = GameLayers.Hand;
@@ -97,6 +97,8 @@ public static class FishingAssets
         view.returnAnimation = Return;
         view.idleAnimation = Idle;
         view.isHardFishingParameter = IsHard;
+        view.floatGrowthPerMetre = 0.6f;
+        view.maxFloatGrowth = 3f;
 
         var sounds = root.AddComponent<FishingRodViewSounds>();
         sounds.rodItem3DView = view;

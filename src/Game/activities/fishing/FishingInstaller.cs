@@ -58,10 +58,16 @@ public sealed class FishingInstaller : IFeatureInstaller
         return manager;
     }
 
-    /// <summary>Above the hotbar: the caption, the bar with the zone and the fish, the progress under it, and the held button.</summary>
+    /// <summary>
+    /// Above the hotbar: the caption, the bar with the zone and the fish, the progress under it, and the held button.
+    /// The whole screen behind it is held like the button, so a press anywhere steers and nothing else under it is hit.
+    /// </summary>
     private static void BuildPanel(Canvas canvas, FishingMiniGame game, FishingMiniGameInput input)
     {
-        var panel = HudWidgets.Box("Fishing Panel", canvas.Transform, HudWidgets.Shade);
+        var screen = HudWidgets.Box("Fishing Bar", canvas.Transform, Color.Clear);
+        screen.Stretch();
+        HoldArea(screen.GameObject, input, null);
+        var panel = HudWidgets.Box("Fishing Panel", screen.Transform, HudWidgets.Shade);
         panel.Place(new Vector2(0.5f, 1f), new Vector2(720f, 170f), new Vector2(0f, -130f));
         var caption = HudWidgets.LocalizedLabel("Fishing Caption", panel.Transform, "Fishing Bar Hint", 18f, TextAnchor.MiddleCenter);
         caption.RectTransform.Place(Vector2.Zero, new Vector2(560f, 52f), new Vector2(16f, 6f));
@@ -94,7 +100,7 @@ public sealed class FishingInstaller : IFeatureInstaller
 
         var ui = canvas.GameObject.AddComponent<FishingMiniGameUi>();
         ui.fishingMiniGame = game;
-        ui.fishingUi = panel.GameObject;
+        ui.fishingUi = screen.GameObject;
         ui.playerZoneImage = zone;
         ui.fishIcon = fish;
         ui.fishMinPoint = min;
@@ -117,10 +123,15 @@ public sealed class FishingInstaller : IFeatureInstaller
         iconImage.RaycastTarget = false;
         HudWidgets.LocalizedLabel("Reel Label", box.Transform, "Reel", 20f, TextAnchor.MiddleCenter, HudWidgets.Accent)
             .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(112f, 28f), new Vector2(0f, -6f));
-        var button = box.GameObject.AddComponent<FishingMiniGameInputButton>();
+        HoldArea(box.GameObject, input, box.GetComponent<Image>());
+    }
+
+    private static void HoldArea(GameObject area, FishingMiniGameInput input, Image? lightsUp)
+    {
+        var button = area.AddComponent<FishingMiniGameInputButton>();
         button.fishingMiniGameInput = input;
         button.inputOnPress = 1f;
-        button.image = box.GetComponent<Image>();
+        button.image = lightsUp;
     }
 
     private static RectTransform Mark(string name, Transform bar, float x)

@@ -28,6 +28,8 @@ public sealed class FishingRodItem3DView : Item3DView
     public Animator animator = null!;
     public Animator rodBendingAnimator = null!;
     public string throwAnimation = "", returnAnimation = "", idleAnimation = "", isHardFishingParameter = "";
+    /// <summary>The float grows with its distance from the tip, up to this many times its size, so it reads on the water.</summary>
+    public float floatGrowthPerMetre, maxFloatGrowth = 1f;
 
     private bool _isFishing;
     private bool _autoSetFishingAtPoint = true;
@@ -37,11 +39,16 @@ public sealed class FishingRodItem3DView : Item3DView
     private GameObject? _currentFishView;
     private Item3DView? _currentFishTemplate;
     private FloatTween? _returnTweener;
+    private Vector3 _floatScale = Vector3.One;
 
     public FishingRodInstance? GetFishingRodInstance => _fishingRod;
     public GameObject? CurrentFishView => _currentFishView.Exists() ? _currentFishView : null;
 
-    protected override void OnStart() => StartFloatAnimation();
+    protected override void OnStart()
+    {
+        _floatScale = fishingAtPoint.LocalScale;
+        StartFloatAnimation();
+    }
 
     public override void OnViewUpdated(ItemsVolume stack)
     {
@@ -148,6 +155,8 @@ public sealed class FishingRodItem3DView : Item3DView
             fishingAtPoint.Position = target;
         }
         if (fishingParticles.ActiveSelf != particles) fishingParticles.SetActive(particles);
+        float away = Vector3.Distance(fishingFromPoint.Position, fishingAtPoint.Position);
+        fishingAtPoint.LocalScale = _floatScale * MathF.Min(1f + away * floatGrowthPerMetre, maxFloatGrowth);
         rodStringRenderer.SetPosition(0, fishingFromPoint.Position);
         rodStringRenderer.SetPosition(1, fishingAtPoint.Position);
         if (_fishingRod is { } known)
