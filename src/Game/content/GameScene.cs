@@ -29,6 +29,7 @@ public static class GameScene
         new EnemiesInstaller(),
         new _Scripts.Inventory.HeldObjectsInstaller(),
         new TrashInstaller(),
+        new WoodChoppingInstaller(),
         new ShopInstaller(),
         new SellingInstaller(),
         new FishingInstaller(),

@@ -15,7 +15,7 @@ public sealed class HomesteadInteractionTests : IDisposable
     public void Dispose() => _rt.Dispose();
 
     [Theory]
-    [InlineData("ChoppingStump", false)]
+    [InlineData("ChoppingStump", true)]
     [InlineData("Stall", true)]
     public void Each_station_carries_an_interactive_on_its_collider_switched_on_once_its_feature_takes_it(string name, bool taken)
     {

@@ -47,11 +47,12 @@ public sealed partial class HomesteadLayoutInstaller
 
     private static void BuildWell() => Props.Model("Well", ModelLibrary.Well, WellPosition, 15);
 
-    private static void BuildChoppingPlace()
+    private static ChoppingStumpPlace BuildChoppingPlace()
     {
         var place = Props.Group("Chopping Place", new Vector3(-7.5f, 0, 7f), -20);
-        Props.Model("ChoppingStump", ModelLibrary.Stump, Vector3.Zero, 0, place.Transform);
+        var stump = Props.Model("ChoppingStump", ModelLibrary.Stump, Vector3.Zero, 0, place.Transform);
         Props.Model("Log Pile", ModelLibrary.LogPile, new Vector3(-1.8f, 0, 0.8f), 75, place.Transform);
+        return new ChoppingStumpPlace(stump);
     }
 
     private static void BuildShed()

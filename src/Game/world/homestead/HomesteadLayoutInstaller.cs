@@ -18,7 +18,7 @@ public sealed partial class HomesteadLayoutInstaller : IFeatureInstaller
         BuildCropField();
         BuildPond();
         BuildWell();
-        BuildChoppingPlace();
+        scene.Provide(BuildChoppingPlace());
         BuildShed();
         scene.Provide(BuildSellStation());
         BuildDeliveryPoint();
