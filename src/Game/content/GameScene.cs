@@ -22,6 +22,7 @@ public static class GameScene
         new FootstepsInstaller(),
         new MarkersInstaller(),
         new InteractionInstaller(),
+        new LaddersInstaller(),
         new Inventory.InventoryInstaller(),
         new OvenInstaller(),
         new SleepInstaller(),
@@ -33,6 +34,7 @@ public static class GameScene
         new ShopInstaller(),
         new SellingInstaller(),
         new FishingInstaller(),
+        new HintsInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());

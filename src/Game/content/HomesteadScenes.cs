@@ -16,6 +16,7 @@ public static class HomesteadScenes
         EnemySounds.Register(runtime.Assets);
         EnemyIcons.Register(runtime.Assets);
         ShopIcons.Register(runtime.Assets);
+        LadderIcon.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

@@ -3,7 +3,7 @@ using static HomesteadLayout;
 
 /// <summary>
 /// The crop field's plots, each stored under its fixed id, and the two water sources, the well and the pond; numbers,
-/// ids, sounds and notices from "Tuning/Crops"; provides the water sources. Runs after the layout and before its colliders, which give each
+/// ids, sounds and notices from "Tuning/Crops"; provides the plots and the water sources. Runs after the layout and before its colliders, which give each
 /// "CropPlot" its ground box.
 /// </summary>
 public sealed class CropsInstaller : IFeatureInstaller
@@ -19,12 +19,14 @@ public sealed class CropsInstaller : IFeatureInstaller
         var field = Props.Group("Crop Plots", CropFieldPosition);
         int columns = Math.Max(1, tuning.columns);
         int rows = (tuning.plotIds.Count + columns - 1) / columns;
+        var plots = new List<PlantPlaceContext>();
         for (int i = 0; i < tuning.plotIds.Count; i++)
         {
             float x = (i % columns - (columns - 1) / 2f) * tuning.spacingX;
             float z = (i / columns - (rows - 1) / 2f) * tuning.spacingZ;
-            BuildPlot(i + 1, tuning.plotIds[i], new Vector3(x, 0.04f, z), field.Transform, tuning);
+            plots.Add(BuildPlot(i + 1, tuning.plotIds[i], new Vector3(x, 0.04f, z), field.Transform, tuning));
         }
+        scene.Provide(new CropPlots(plots));
         // Round the whole well, so the ray meets it before the well's own collider.
         scene.Provide(new WaterSources(
             BuildWaterSource("Well Water", WellPosition + new Vector3(0, 1.5f, 0), new Vector3(2.5f, 3.1f, 2.3f), 15f, tuning.wellWaterPerInteraction, tuning),
