@@ -11,7 +11,7 @@ public sealed class LaddersInstaller : IFeatureInstaller
     private const float LadderFootOut = 0.35f;
     private const float LadderLength = 3.25f;
     /// <summary>The ends sit clear of the ladder and the stack's edge, so the body rests free at either.</summary>
-    private const float BottomEndOut = 0.9f, TopEndIn = 0.9f, EndLift = 0.05f;
+    private const float BottomEndOut = 0.6f, TopEndIn = 0.9f, EndLift = 0.05f;
 
     public void Install(SceneBuild scene)
     {
