@@ -71,6 +71,8 @@ public sealed class LaddersInstaller : IFeatureInstaller
         ladder.interactive = go.AddComponent<Interactive>();
         ladder.PointA = Props.Anchor("Ladder Bottom", new Vector3(face + LadderFootOut + BottomEndOut, EndLift, 0), 0, stack.Transform).Transform;
         ladder.PointB = Props.Anchor("Ladder Top", new Vector3(face - TopEndIn, h + EndLift, 0), 0, stack.Transform).Transform;
+        // Neither the stack nor its ladder ever moves: one draw for both.
+        StaticBatch.Combine(stack);
         return ladder;
     }
 }

@@ -60,6 +60,8 @@ public sealed partial class HomesteadLayoutInstaller
         var shed = Props.Model("Shed", ModelLibrary.Shed, new Vector3(-12.5f, 0, 15.5f), 10);
         Props.Model("Hay Bale", ModelLibrary.HayBale, new Vector3(3.2f, 0, 0.5f), 80, shed.Transform);
         Props.Model("Hay Bale", ModelLibrary.HayBale, new Vector3(3.0f, 0, -1.0f), 95, shed.Transform);
+        // Nothing here moves: one draw for the shed and its bales.
+        StaticBatch.Combine(shed);
     }
 
     private static SellStallPlace BuildSellStation()
