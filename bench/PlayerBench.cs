@@ -10,6 +10,7 @@ public static class PlayerBench
     private const float Dt = 1f / 60f;
     private const int Frames = 600;
     private const int Rounds = 3;
+    private const int WarmFrames = 480;
 
     public static void Run()
     {
@@ -37,7 +38,9 @@ public static class PlayerBench
         PlayerData.CameraController.GameObject.SetActive(withPlayer);
         rt.Input.Press(Key.W);
         rt.Input.SetVirtualAxis(TouchControls.LookX, 1.5f);
-        rt.StepFrames(60, Dt);
+        // Past the first round of the sound pool: each source's first step sound moves it to the scene root,
+        // which grows the root list once; steady state starts after that.
+        rt.StepFrames(WarmFrames, Dt);
 
         return FrameMeasure.Timed(rt, Frames, out bytesPerFrame);
     }
