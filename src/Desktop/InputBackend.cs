@@ -50,10 +50,10 @@ internal sealed class InputBackend
     {
         bool connected = Raylib.IsGamepadAvailable(Pad);
         input.GamepadConnected = connected;
-        if (!connected) return;
-        input.GamepadLeftStick = new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
-        input.GamepadRightStick = new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightY));
-        foreach (var (e, r) in PadMap) input.SetGamepadButton(e, Raylib.IsGamepadButtonDown(Pad, r));
+        // A pad pulled out mid-press must not leave its buttons held.
+        input.GamepadLeftStick = connected ? new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)) : Vector2.Zero;
+        input.GamepadRightStick = connected ? new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) : Vector2.Zero;
+        foreach (var (e, r) in PadMap) input.SetGamepadButton(e, connected && Raylib.IsGamepadButtonDown(Pad, r));
     }
 
     /// <summary>Locks (hides and captures) or frees the cursor and shows or hides it, when play changed them.</summary>

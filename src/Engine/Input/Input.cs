@@ -24,6 +24,7 @@ public sealed class InputState
     private Vector2 _pendingMouseDelta;
     private float _pendingScroll;
     private Vector2 _rawMousePosition;
+    private Gamepad? _gamepad;
 
     /// <summary>Pixels of mouse movement that make one unit of the "Mouse X"/"Mouse Y" axes.</summary>
     public float MouseAxisPerPixel { get; set; } = 0.1f;
@@ -34,6 +35,8 @@ public sealed class InputState
     public Vector2 GamepadLeftStick { get; set; }
     public Vector2 GamepadRightStick { get; set; }
     public bool GamepadConnected { get; set; }
+    /// <summary>The connected pad, or null; the same handle for as long as the runtime lives.</summary>
+    public Gamepad? Gamepad => GamepadConnected ? _gamepad ??= new Gamepad(this) : null;
     public bool CursorLocked { get; set; }
     public bool CursorVisible { get; set; } = true;
 
@@ -124,6 +127,31 @@ public sealed class InputState
     public bool GetGamepadButton(GamepadButton b) => _pad[(int)b];
     public bool GetGamepadButtonDown(GamepadButton b) => _pad[(int)b] && !_prevPad[(int)b];
 
+    /// <summary>The pad's buttons as numbered by name, "joystick button 0" to "joystick button 9".</summary>
+    private static readonly GamepadButton[] JoystickButtons =
+    [
+        GamepadButton.South, GamepadButton.East, GamepadButton.West, GamepadButton.North,
+        GamepadButton.LeftShoulder, GamepadButton.RightShoulder, GamepadButton.Select, GamepadButton.Start,
+        GamepadButton.LeftStick, GamepadButton.RightStick,
+    ];
+
+    private const string JoystickButtonPrefix = "joystick button ";
+
+    /// <summary>
+    /// A button by name: "joystick button 0" (south face) to "joystick button 9" (right stick), in the order
+    /// south, east, west, north, left and right shoulder, select, start, left and right stick. Any other
+    /// name reads as not held.
+    /// </summary>
+    public bool GetKey(string name) => JoystickButton(name) is { } b && GetGamepadButton(b);
+    public bool GetKeyDown(string name) => JoystickButton(name) is { } b && GetGamepadButtonDown(b);
+
+    private static GamepadButton? JoystickButton(string? name)
+    {
+        if (name == null || !name.StartsWith(JoystickButtonPrefix, StringComparison.Ordinal)) return null;
+        return int.TryParse(name.AsSpan(JoystickButtonPrefix.Length), System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out int i) && i < JoystickButtons.Length ? JoystickButtons[i] : null;
+    }
+
     /// <summary>
     /// Axes by name: "Horizontal" (A/D, arrows), "Vertical" (W/S, arrows), "Mouse X", "Mouse Y" (mouse movement,
     /// up is positive), "Mouse ScrollWheel"; plus any virtual axis of the same name. Unsmoothed.
@@ -157,6 +185,8 @@ public static class Input
     public static bool GetKey(Key k) => S.GetKey(k);
     public static bool GetKeyDown(Key k) => S.GetKeyDown(k);
     public static bool GetKeyUp(Key k) => S.GetKeyUp(k);
+    public static bool GetKey(string name) => S.GetKey(name);
+    public static bool GetKeyDown(string name) => S.GetKeyDown(name);
     public static bool AnyKeyDown => S.AnyKeyDown;
     public static bool GetMouseButton(MouseButton b) => S.GetMouseButton(b);
     public static bool GetMouseButtonDown(MouseButton b) => S.GetMouseButtonDown(b);
