@@ -11,6 +11,7 @@ public static class GameScene
         new CropsInstaller(),
         new HomesteadCollidersInstaller(),
         new StationInteractivesInstaller(),
+        new DoorsInstaller(),
         new SoundsInstaller(),
         new WalletHudInstaller(),
         new NotificationsInstaller(),

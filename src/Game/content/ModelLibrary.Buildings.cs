@@ -139,14 +139,15 @@ public static partial class ModelLibrary
 
     public static Mesh Shed => Cached("Shed", b =>
     {
-        float w = 4f, d = 3f, back = 2.2f, front = 2.7f;
-        b.Block(0, 0, 0, w + 0.2f, 0.1f, d + 0.2f, Palette.StoneDark)
+        const float w = ShedWidth, d = ShedDepth, back = ShedBackHeight, front = ShedFrontHeight;
+        const float side = (w - ShedDoorWidth) / 2;
+        b.Block(0, 0, 0, w + 0.2f, ShedFloorHeight, d + 0.2f, Palette.StoneDark)
          .Block(0, 0, d / 2 - 0.1f, w, back, 0.2f, Palette.WoodDark)
          .Block(-w / 2 + 0.1f, 0, 0, 0.2f, (back + front) / 2, d, Palette.WoodDark)
          .Block(w / 2 - 0.1f, 0, 0, 0.2f, (back + front) / 2, d, Palette.WoodDark)
-         .Block(-1.25f, 0, -d / 2 + 0.1f, 1.5f, front, 0.2f, Palette.WoodDark)
-         .Block(1.25f, 0, -d / 2 + 0.1f, 1.5f, front, 0.2f, Palette.WoodDark)
-         .Block(0, 2.0f, -d / 2 + 0.1f, 1.0f, front - 2.0f, 0.2f, Palette.WoodDark);
+         .Block(-(w - side) / 2, 0, -d / 2 + 0.1f, side, front, 0.2f, Palette.WoodDark)
+         .Block((w - side) / 2, 0, -d / 2 + 0.1f, side, front, 0.2f, Palette.WoodDark)
+         .Block(0, ShedDoorHeight, -d / 2 + 0.1f, ShedDoorWidth, front - ShedDoorHeight, 0.2f, Palette.WoodDark);
         float slope = MathF.Atan2(front - back, d) * Rotations.Rad2Deg;
         b.AddBox(At(0, (back + front) / 2 + 0.1f, 0, w + 0.6f, 0.12f, d + 0.7f, 0, slope), Palette.StoneDark);
         return b;
@@ -160,7 +161,6 @@ public static partial class ModelLibrary
          .Block(-0.95f, 0.8f, 0, 0.14f, 1.5f, 0.14f, Palette.WoodDark)
          .Block(0.95f, 0.8f, 0, 0.14f, 1.5f, 0.14f, Palette.WoodDark)
          .AddCylinder(At(0, 1.9f, 0, 0.12f, 2.1f, 0.12f, 0, 0, 90), Palette.Wood, 6)
-         .Block(1.1f, 1.7f, 0, 0.06f, 0.4f, 0.06f, Palette.Iron)
          .Block(0, 1.2f, 0, 0.3f, 0.3f, 0.3f, Palette.WoodLight);
         b.AddBox(At(0, 2.55f, -0.45f, 2.3f, 0.08f, 1.1f, 0, -35), Palette.Roof)
          .AddBox(At(0, 2.55f, 0.45f, 2.3f, 0.08f, 1.1f, 0, 35), Palette.RoofDark);

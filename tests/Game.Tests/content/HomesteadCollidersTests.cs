@@ -30,11 +30,13 @@ public class HomesteadCollidersTests
     }
 
     [Theory]
-    [InlineData(-2f, "Walls")]
-    [InlineData(ModelLibrary.DoorX, null)]
-    public void The_farmhouse_front_is_closed_except_at_the_door(float x, string? expected)
+    [InlineData(-2f, false, "Walls")]
+    [InlineData(ModelLibrary.DoorX, false, "Farmhouse Door")]
+    [InlineData(ModelLibrary.DoorX, true, null)]
+    public void The_farmhouse_front_is_closed_except_at_the_door_when_it_stands_open(float x, bool open, string? expected)
     {
         using var rt = Homestead();
+        if (open) OpenFarmhouseDoor(rt);
         float inside = HomesteadLayout.FarmhousePosition.Z + ModelLibrary.HouseDepth / 2 - 0.5f;
         Assert.Equal(expected, FirstHit(new Vector3(x, 1f, -2f), new Vector3(x, 1f, inside)));
     }
@@ -56,7 +58,14 @@ public class HomesteadCollidersTests
     {
         using var rt = Homestead();
         var knee = new Vector3(0, 0.5f, 0);
-        Assert.Null(FirstHit(Named(rt, "PlayerSpawn").Position + knee, Named(rt, "Door Opening").Position + knee));
+        Assert.Equal("Farmhouse Door", FirstHit(Named(rt, "PlayerSpawn").Position + knee, Named(rt, "Door Opening").Position + knee));
+    }
+
+    /// <summary>Opened with the player indoors, so it swings out; a second's swing is plenty.</summary>
+    private static void OpenFarmhouseDoor(Runtime rt)
+    {
+        rt.FindObjectsOfType<DefaultDoor>().Single(d => d.Name == "Farmhouse Door").SetOpen(true);
+        rt.StepSeconds(1f);
     }
 
     private static Transform Named(Runtime rt, string name) =>
@@ -76,10 +85,13 @@ public class HomesteadCollidersTests
         Assert.True(rt.FindObjectsOfType<CylinderCollider>().Count > 100);
     }
 
-    [Fact]
-    public void A_character_walks_through_the_farmhouse_door_onto_its_floor()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_character_walks_through_the_open_farmhouse_door_onto_its_floor_and_the_shut_door_stops_it(bool open)
     {
         using var rt = Homestead();
+        if (open) OpenFarmhouseDoor(rt);
         var go = new GameObject("walker") { Layer = GameLayers.Player };
         go.Transform.Position = new Vector3(ModelLibrary.DoorX, 0.05f, HomesteadLayout.FarmhousePosition.Z - 6f);
         var motor = go.AddComponent<CharacterMotor>();
@@ -88,6 +100,11 @@ public class HomesteadCollidersTests
         rt.StepSeconds(4f);
 
         var p = motor.TransientPosition;
+        if (!open)
+        {
+            Assert.True(p.Z < HomesteadLayout.FarmhousePosition.Z - ModelLibrary.HouseDepth / 2, $"went through the shut door to {p}");
+            return;
+        }
         Assert.True(p.Z > HomesteadLayout.FarmhousePosition.Z, $"stopped at {p}");
         Assert.InRange(p.Y, ModelLibrary.FloorHeight - 0.01f, ModelLibrary.FloorHeight + 0.05f);
     }

@@ -51,7 +51,7 @@ public class HomesteadPlayerTests
     }
 
     [Fact]
-    public void The_back_wall_stops_the_player_and_the_door_lets_it_out_into_the_yard()
+    public void The_back_wall_stops_the_player_and_the_open_door_lets_it_out_into_the_yard()
     {
         using var rt = Homestead();
         var motor = PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!;
@@ -61,6 +61,7 @@ public class HomesteadPlayerTests
         var player = PlayerData.PlayerTransform.Position;
         Assert.True(InFarmhouse(player), $"walked through the back wall to {player}");
 
+        rt.FindObjectsOfType<DefaultDoor>().Single(d => d.Name == "Farmhouse Door").SetOpen(true);
         rt.Input.AddMouseDelta(new Vector2(1800, 0));
         rt.StepSeconds(4f);
         player = PlayerData.PlayerTransform.Position;

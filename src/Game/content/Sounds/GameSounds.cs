@@ -15,6 +15,7 @@ public static class GameSounds
     public const string Coin = "Sounds/Coin";
     public const string Pickup = "Sounds/Pickup";
     public const string Door = "Sounds/Door";
+    public const string DoorShut = "Sounds/DoorShut";
     public const string Notification = "Sounds/Notification";
     public const string Death = "Sounds/Death";
     public const string Sigh = "Sounds/Sigh";
@@ -34,7 +35,7 @@ public static class GameSounds
         (UiClick, SoundEffects.UiClick), (FootstepGrass, SoundEffects.FootstepGrass), (FootstepWood, SoundEffects.FootstepWood),
         (FootstepDirt, SoundEffects.FootstepDirt), (Dig, SoundEffects.Dig), (Watering, SoundEffects.Watering),
         (Splash, SoundEffects.Splash), (Chop, SoundEffects.Chop), (Coin, SoundEffects.Coin), (Pickup, SoundEffects.Pickup),
-        (Door, SoundEffects.Door), (Notification, SoundEffects.Notification),
+        (Door, SoundEffects.Door), (DoorShut, SoundEffects.DoorShut), (Notification, SoundEffects.Notification),
         (Death, SurvivalSoundEffects.Death), (Sigh, SurvivalSoundEffects.Sigh), (Yawn, SurvivalSoundEffects.Yawn),
         (CantSleep, SurvivalSoundEffects.CantSleep), (TrashPack, SoundEffects.TrashPack), (ChestOpen, SoundEffects.ChestOpen),
         (DayMusic, MusicLoops.Day), (NightMusic, MusicLoops.Night), (BloodMoonMusic, MusicLoops.BloodMoon),

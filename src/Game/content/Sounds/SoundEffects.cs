@@ -74,12 +74,18 @@ internal static class SoundEffects
         .Normalize(0.6f).ToClip(name);
 
     /// <summary>A hinge creak, then the door meeting its frame.</summary>
-    public static AudioClip Door(string name) => new Synth(0.9f, seed: 18)
+    /// <summary>A creaking hinge: the sound of a door starting to swing.</summary>
+    public static AudioClip Door(string name) => new Synth(0.7f, seed: 18)
         .Tone(0, 0.65f, 95, Waveform.Saw, 0.35f, new Envelope(0.08f, 0, 1, 0.1f), 130)
         .Tone(0, 0.65f, 190, Waveform.Saw, 0.15f, Envelope.Pad(0.1f), 260)
         .LowPass(1800)
-        .Noise(0.65f, 0.2f, 0.9f, Envelope.Hit(0.15f), 500)
-        .Tone(0.65f, 0.15f, 60, Waveform.Sine, 0.7f, Envelope.Hit(0.12f))
+        .Normalize(0.6f).ToClip(name);
+
+    /// <summary>A dull knock of wood on wood and the latch: a door falling shut.</summary>
+    public static AudioClip DoorShut(string name) => new Synth(0.3f, seed: 19)
+        .Noise(0, 0.12f, 0.5f, Envelope.Hit(0.1f), 500)
+        .Tone(0, 0.2f, 60, Waveform.Sine, 0.9f, Envelope.Hit(0.18f))
+        .Tone(0.05f, 0.05f, 1400, Waveform.Triangle, 0.15f, Envelope.Hit(0.04f))
         .Normalize(0.7f).ToClip(name);
 
     /// <summary>Two bell notes a fifth apart rising to a sixth: the sound of a message.</summary>

@@ -16,10 +16,11 @@ public sealed class HomesteadCollidersInstaller : IFeatureInstaller
         {
             case "Ground": GroundCollider(go); break;
             case "Walls": FarmhouseColliders(go); break;
+            case "Shed": ShedColliders(go); break;
             case "Pond": PondEdge(go); break;
             case "Pine" or "Tree" or "Yard Tree": Trunk(go); break;
             case "Fence Segment" or "Fence Post" or "Bed" or "Oven" or "Table" or "Chair" or "Well" or "ChoppingStump" or "Log Pile"
-                or "Shed" or "Stall" or "Crate" or "Pallet" or "Signpost" or "Rock" or "Shore Stone" or "Gate Post" or "Hay Bale":
+                or "Stall" or "Crate" or "Pallet" or "Signpost" or "Rock" or "Shore Stone" or "Gate Post" or "Hay Bale":
                 BoundsBox(go, GameLayers.Obstacle);
                 break;
         }
@@ -69,6 +70,23 @@ public sealed class HomesteadCollidersInstaller : IFeatureInstaller
         Box(go, new Vector3((right + hw) / 2, h / 2, -hd + wall / 2), new Vector3(hw - right, h, wall));
         float lintel = h - ModelLibrary.DoorHeight;
         Box(go, new Vector3(ModelLibrary.DoorX, ModelLibrary.DoorHeight + lintel / 2, -hd + wall / 2), new Vector3(ModelLibrary.DoorWidth, lintel, wall));
+    }
+
+    /// <summary>Floor, back and side walls, the front wall either side of the doorway and the lintel over it, and the roof.</summary>
+    private static void ShedColliders(GameObject go)
+    {
+        go.Layer = GameLayers.Obstacle;
+        const float w = ModelLibrary.ShedWidth, d = ModelLibrary.ShedDepth, wall = 0.2f;
+        const float high = ModelLibrary.ShedFrontHeight, door = ModelLibrary.ShedDoorWidth, side = (w - door) / 2;
+        Box(go, new Vector3(0, ModelLibrary.ShedFloorHeight / 2, 0), new Vector3(w + 0.2f, ModelLibrary.ShedFloorHeight, d + 0.2f));
+        Box(go, new Vector3(0, high / 2, d / 2 - wall / 2), new Vector3(w, high, wall));
+        Box(go, new Vector3(-w / 2 + wall / 2, high / 2, 0), new Vector3(wall, high, d));
+        Box(go, new Vector3(w / 2 - wall / 2, high / 2, 0), new Vector3(wall, high, d));
+        Box(go, new Vector3(-(w - side) / 2, high / 2, -d / 2 + wall / 2), new Vector3(side, high, wall));
+        Box(go, new Vector3((w - side) / 2, high / 2, -d / 2 + wall / 2), new Vector3(side, high, wall));
+        float lintel = high - ModelLibrary.ShedDoorHeight;
+        Box(go, new Vector3(0, ModelLibrary.ShedDoorHeight + lintel / 2, -d / 2 + wall / 2), new Vector3(door, lintel, wall));
+        Box(go, new Vector3(0, (ModelLibrary.ShedBackHeight + high) / 2 + 0.1f, 0), new Vector3(w + 0.6f, 0.2f, d + 0.7f));
     }
 
     /// <summary>A low ring of boxes along the water's edge, so the player stops at the shore.</summary>

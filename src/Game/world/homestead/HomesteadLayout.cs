@@ -10,6 +10,9 @@ public static class HomesteadLayout
     public static readonly Vector3 CropFieldPosition = new(-10f, 0, -4f);
     public static readonly Vector3 PondPosition = new(11f, 0, -2f);
     public static readonly Vector3 WellPosition = new(5.5f, 0, -6.5f);
+    public const float WellYaw = 15f;
+    public static readonly Vector3 ShedPosition = new(-12.5f, 0, 15.5f);
+    public const float ShedYaw = 10f;
 
     /// <summary>The centre line of the road, from the south edge of the map to the gate, then the path to the door.</summary>
     public static IReadOnlyList<Vector3> RoadLine()

@@ -45,7 +45,7 @@ public sealed partial class HomesteadLayoutInstaller
         Props.Anchor("Fishing Spot", new Vector3(0, 0, -3.8f), 0, pond.Transform);
     }
 
-    private static void BuildWell() => Props.Model("Well", ModelLibrary.Well, WellPosition, 15);
+    private static void BuildWell() => Props.Model("Well", ModelLibrary.Well, WellPosition, WellYaw);
 
     private static ChoppingStumpPlace BuildChoppingPlace()
     {
@@ -57,7 +57,7 @@ public sealed partial class HomesteadLayoutInstaller
 
     private static void BuildShed()
     {
-        var shed = Props.Model("Shed", ModelLibrary.Shed, new Vector3(-12.5f, 0, 15.5f), 10);
+        var shed = Props.Model("Shed", ModelLibrary.Shed, ShedPosition, ShedYaw);
         Props.Model("Hay Bale", ModelLibrary.HayBale, new Vector3(3.2f, 0, 0.5f), 80, shed.Transform);
         Props.Model("Hay Bale", ModelLibrary.HayBale, new Vector3(3.0f, 0, -1.0f), 95, shed.Transform);
         // Nothing here moves: one draw for the shed and its bales.
