@@ -240,3 +240,34 @@ public sealed class LookAtHintsTests
         return (plot, hint);
     }
 }
+
+/// <summary>The homestead's hint notices, in every language, on the notification panel.</summary>
+public sealed class HintTextsFitTests
+{
+    [Fact]
+    public void Every_hint_fits_the_notification_panel_in_every_language()
+    {
+        using var f = new HintsFixture();
+        var tuning = Assets.Load<HintsTuning>(HintsInstaller.TuningPath)!;
+        var notes = new[] { tuning.ladder, tuning.oven, tuning.well }.SelectMany(s => s.notifications).Select(n => n.Notification)
+            .Concat([tuning.cropPlotEmpty.Notification, tuning.cropPlotDigged.Notification, tuning.cropPlotNeedsWater.Notification,
+                tuning.cropPlotFailedWatering, tuning.itemsNotFit])
+            .OfType<NotificationData>().ToList();
+        Assert.Equal(8, notes.Count);
+        f.Display.notificationCooldown = 0f;
+        var problems = new List<string>();
+        foreach (var language in LocalizationManager.LanguageList)
+        {
+            LocalizationManager.SetLanguage(language);
+            foreach (var note in notes)
+            {
+                Assert.True(f.Display.TryShowNotification(note));
+                foreach (var text in new[] { f.Display.titleText!, f.Display.mainText! })
+                    if (text.PreferredHeight > text.RectTransform.Rect.Height + 0.5f)
+                        problems.Add($"{language} {note.AssetPath} \"{text.Value}\" is {text.PreferredHeight} high in {text.RectTransform.Rect.Height}");
+            }
+        }
+        Assert.Empty(problems);
+        Assert.DoesNotContain(f.Runtime.Logger.Entries, e => e.Level == LogLevel.Error);
+    }
+}
