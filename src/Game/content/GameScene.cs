@@ -10,7 +10,6 @@ public static class GameScene
         new HomesteadLayoutInstaller(),
         new CropsInstaller(),
         new HomesteadCollidersInstaller(),
-        new StationInteractivesInstaller(),
         new DoorsInstaller(),
         new SoundsInstaller(),
         new WalletHudInstaller(),

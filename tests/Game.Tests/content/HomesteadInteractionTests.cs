@@ -1,6 +1,6 @@
 namespace Game.Tests.Content;
 
-/// <summary>What the crosshair finds on the homestead while the stations' own features arrive: the sell stall's is taken by selling.</summary>
+/// <summary>What the crosshair finds on the homestead's stations: each feature puts its interactive on the station's collider.</summary>
 public sealed class HomesteadInteractionTests : IDisposable
 {
     private readonly Runtime _rt = new(new RuntimeOptions { RethrowHookExceptions = true });
@@ -17,7 +17,7 @@ public sealed class HomesteadInteractionTests : IDisposable
     [Theory]
     [InlineData("ChoppingStump", true)]
     [InlineData("Stall", true)]
-    public void Each_station_carries_an_interactive_on_its_collider_switched_on_once_its_feature_takes_it(string name, bool taken)
+    public void Each_station_carries_an_interactive_on_its_collider_switched_on_by_its_feature(string name, bool taken)
     {
         var station = _rt.FindObjectsOfType<Interactive>().Single(i => i.Name == name);
         Assert.NotNull(station.GetComponent<Collider>());

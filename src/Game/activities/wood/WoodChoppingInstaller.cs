@@ -24,9 +24,7 @@ public sealed class WoodChoppingInstaller : IFeatureInstaller
         axe.Transform.LocalRotation = Rotations.Euler(IdleAngles);
 
         var chopping = stump.AddComponent<ChoppingWoodPlace>();
-        // The stump's switched-off interactive is ours now.
-        chopping.interactive = stump.GetComponent<Interactive>() ?? stump.AddComponent<Interactive>();
-        chopping.interactive.disableOnStart = false;
+        chopping.interactive = stump.AddComponent<Interactive>();
         chopping.choppingLog = log;
         chopping.viewSetup = BuildViewSetup(stump, place);
         chopping.animationDirector = BuildCutScene(stump, axe.Transform, log, tuning);

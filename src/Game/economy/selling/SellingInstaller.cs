@@ -22,9 +22,8 @@ public sealed class SellingInstaller : IFeatureInstaller
         var autoSell = BuildAutoSell(stall.Transform, tuning, station);
         var seller = AddSeller(scene.Require<PlayerInstaller.PlayerParts>().Player);
 
-        // The stall's switched-off interactive is ours now: it sells the stack in hand.
-        var interactive = stall.GetComponent<Interactive>() ?? stall.AddComponent<Interactive>();
-        interactive.disableOnStart = false;
+        // The stall sells the stack in hand.
+        var interactive = stall.AddComponent<Interactive>();
         interactive.onInteraction.AddListener(seller.TrySellItemsInHand);
 
         var canvas = scene.Canvas(HudCanvas, 6);
