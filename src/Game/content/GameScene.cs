@@ -35,6 +35,7 @@ public static class GameScene
         new SellingInstaller(),
         new FishingInstaller(),
         new HintsInstaller(),
+        new PurchasablesInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());

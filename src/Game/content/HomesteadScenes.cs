@@ -17,6 +17,7 @@ public static class HomesteadScenes
         EnemyIcons.Register(runtime.Assets);
         ShopIcons.Register(runtime.Assets);
         LadderIcon.Register(runtime.Assets);
+        PurchasableIcons.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

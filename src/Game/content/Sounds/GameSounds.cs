@@ -13,6 +13,7 @@ public static class GameSounds
     public const string Splash = "Sounds/Splash";
     public const string Chop = "Sounds/Chop";
     public const string Coin = "Sounds/Coin";
+    public const string Hammer = "Sounds/Hammer";
     public const string Pickup = "Sounds/Pickup";
     public const string Door = "Sounds/Door";
     public const string DoorShut = "Sounds/DoorShut";
@@ -34,7 +35,7 @@ public static class GameSounds
     [
         (UiClick, SoundEffects.UiClick), (FootstepGrass, SoundEffects.FootstepGrass), (FootstepWood, SoundEffects.FootstepWood),
         (FootstepDirt, SoundEffects.FootstepDirt), (Dig, SoundEffects.Dig), (Watering, SoundEffects.Watering),
-        (Splash, SoundEffects.Splash), (Chop, SoundEffects.Chop), (Coin, SoundEffects.Coin), (Pickup, SoundEffects.Pickup),
+        (Splash, SoundEffects.Splash), (Chop, SoundEffects.Chop), (Coin, SoundEffects.Coin), (Hammer, SoundEffects.Hammer), (Pickup, SoundEffects.Pickup),
         (Door, SoundEffects.Door), (DoorShut, SoundEffects.DoorShut), (Notification, SoundEffects.Notification),
         (Death, SurvivalSoundEffects.Death), (Sigh, SurvivalSoundEffects.Sigh), (Yawn, SurvivalSoundEffects.Yawn),
         (CantSleep, SurvivalSoundEffects.CantSleep), (TrashPack, SoundEffects.TrashPack), (ChestOpen, SoundEffects.ChestOpen),

@@ -48,6 +48,16 @@ internal static class SoundEffects
         .Noise(0, 0.25f, 0.5f, Envelope.Hit(0.2f), 800)
         .Normalize(0.85f).ToClip(name);
 
+    /// <summary>Three hammer blows on timber, the last one harder: something built.</summary>
+    public static AudioClip Hammer(string name)
+    {
+        var s = new Synth(0.75f, seed: 20);
+        for (int i = 0; i < 3; i++)
+            s.Noise(i * 0.22f, 0.015f, 0.9f, Envelope.Hit(0.012f), highPassHz: 2000)
+             .Tone(i * 0.22f, 0.14f, 420 - i * 30, Waveform.Triangle, i == 2 ? 0.9f : 0.6f, Envelope.Hit(0.12f), 260);
+        return s.Normalize(0.8f).ToClip(name);
+    }
+
     public static AudioClip Coin(string name) => new Synth(0.5f)
         .Tone(0, 0.09f, 988, Waveform.Square, 0.25f, new Envelope(0.002f, 0.05f, 0.5f, 0.01f))
         .Tone(0.08f, 0.4f, 1319, Waveform.Square, 0.25f, new Envelope(0.002f, 0.3f, 0, 0.05f))

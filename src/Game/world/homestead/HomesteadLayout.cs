@@ -6,6 +6,9 @@ public static class HomesteadLayout
     /// <summary>The yard inside the fence, and the gate gap in its south side.</summary>
     public const float YardMinX = -18f, YardMaxX = 18f, YardMinZ = -14f, YardMaxZ = 22f, GateHalfWidth = 2f;
 
+    /// <summary>The stretch of the west fence left out for the purchasable fence, running south from its top.</summary>
+    public const float WestFenceGapTopZ = 1f, WestFenceGapLength = 12f;
+
     public static readonly Vector3 FarmhousePosition = new(0, 0, 8);
     public static readonly Vector3 CropFieldPosition = new(-10f, 0, -4f);
     public static readonly Vector3 PondPosition = new(11f, 0, -2f);

@@ -50,7 +50,9 @@ public sealed partial class HomesteadLayoutInstaller : IFeatureInstaller
         FenceSide(fence.Transform, new Vector3(GateHalfWidth, 0, YardMinZ), new Vector3(YardMaxX, 0, YardMinZ));
         FenceSide(fence.Transform, new Vector3(YardMaxX, 0, YardMinZ), new Vector3(YardMaxX, 0, YardMaxZ));
         FenceSide(fence.Transform, new Vector3(YardMaxX, 0, YardMaxZ), new Vector3(YardMinX, 0, YardMaxZ));
-        FenceSide(fence.Transform, new Vector3(YardMinX, 0, YardMaxZ), new Vector3(YardMinX, 0, YardMinZ));
+        // The gap between these two is the fence the player mends (a purchasable).
+        FenceSide(fence.Transform, new Vector3(YardMinX, 0, YardMaxZ), new Vector3(YardMinX, 0, WestFenceGapTopZ));
+        FenceSide(fence.Transform, new Vector3(YardMinX, 0, WestFenceGapTopZ - WestFenceGapLength), new Vector3(YardMinX, 0, YardMinZ));
         Props.Anchor("Gate", new Vector3(0, 0, YardMinZ), 0, fence.Transform);
         Props.Model("Gate Post", ModelLibrary.GatePost, new Vector3(-GateHalfWidth, 0, YardMinZ), 0, fence.Transform);
         Props.Model("Gate Post", ModelLibrary.GatePost, new Vector3(GateHalfWidth, 0, YardMinZ), 0, fence.Transform);
