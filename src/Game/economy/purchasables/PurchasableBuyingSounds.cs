@@ -3,7 +3,9 @@ public sealed class PurchasableBuyingSounds : Behaviour
 {
     public SoundPresetBase purchaseSound = null!;
 
-    protected override void OnEnabled() => PurchasableBuyingHandler.OnPurchasedEvent += purchaseSound.TryPlay;
+    protected override void OnEnabled() => PurchasableBuyingHandler.OnPurchasedEvent += PlayPurchaseSound;
 
-    protected override void OnDisabled() => PurchasableBuyingHandler.OnPurchasedEvent -= purchaseSound.TryPlay;
+    protected override void OnDisabled() => PurchasableBuyingHandler.OnPurchasedEvent -= PlayPurchaseSound;
+
+    private void PlayPurchaseSound() => purchaseSound.TryPlay();
 }
