@@ -9,8 +9,8 @@ public static partial class ModelLibrary
     public const float PlankPileX = 0.6f, PlankPileZ = 0.9f;
     private const float GreenhouseRidge = 3.1f;
 
-    private static readonly Color Glass = Color.FromHex("#BFDCD8");
-    private static readonly Color GlassShade = Color.FromHex("#A4C8C6");
+    private static readonly Color Glass = Color.FromHex("#9FD4CB");
+    private static readonly Color GlassShade = Color.FromHex("#86BFC0");
     private static readonly Color Bramble = Color.FromHex("#3F6A2E");
     private static readonly Color Thistle = Color.FromHex("#9C7BD1");
     private static readonly Color PlanInk = Color.FromHex("#3C5C8A");
