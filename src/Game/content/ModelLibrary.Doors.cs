@@ -4,8 +4,8 @@ public static partial class ModelLibrary
     public const float ShedWidth = 4f, ShedDepth = 3f, ShedBackHeight = 2.2f, ShedFrontHeight = 2.7f, ShedFloorHeight = 0.1f;
     public const float ShedDoorWidth = 1f, ShedDoorHeight = 2f;
 
-    /// <summary>Where the well's crank turns, beside the end of its axle.</summary>
-    public static readonly Vector3 WellCrankPivot = new(1.3f, 1.9f, 0f);
+    /// <summary>Where the well's crank turns, on a shaft out from the end of its roller, clear of the well's water.</summary>
+    public static readonly Vector3 WellCrankPivot = new(1.5f, 1.9f, 0f);
 
     public const float DoorLeafThickness = 0.06f;
 
@@ -36,7 +36,7 @@ public static partial class ModelLibrary
 
     /// <summary>The well's crank, turning about X at its origin: a stub of axle, an arm hanging down and a wooden grip.</summary>
     public static Mesh WellCrank => Cached("Well crank", b => b
-        .AddCylinder(At(-0.13f, 0, 0, 0.05f, 0.28f, 0.05f, 0, 0, 90), Palette.Iron, 6)
+        .AddCylinder(At(-0.22f, 0, 0, 0.05f, 0.48f, 0.05f, 0, 0, 90), Palette.Iron, 6)
         .Block(0.03f, -0.38f, 0, 0.05f, 0.42f, 0.06f, Palette.Iron)
         .AddCylinder(At(0.11f, -0.34f, 0, 0.06f, 0.17f, 0.06f, 0, 0, 90), Palette.WoodDark, 6));
 }

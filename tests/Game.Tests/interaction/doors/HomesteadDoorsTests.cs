@@ -91,7 +91,8 @@ public sealed class HomesteadDoorsTests : IDisposable
     {
         var well = Named<Transform>("Well");
         var pivot = well.TransformPoint(ModelLibrary.WellCrankPivot);
-        Assert.Equal("Well Crank", FirstHit(well.TransformPoint(new Vector3(3f, 1.6f, 0.3f)), pivot));
+        foreach (var from in new[] { new Vector3(3f, 1.6f, 0.3f), new Vector3(2.6f, 1.6f, -1.8f), new Vector3(2.4f, 1.6f, 1.6f) })
+            Assert.Equal("Well Crank", FirstHit(well.TransformPoint(from), pivot));
         Assert.Equal("Well Water", FirstHit(well.TransformPoint(new Vector3(0f, 1.6f, -3f)), well.Position + new Vector3(0, 1.2f, 0)));
         var crank = Named<Lever>("Well Crank");
         Assert.Equal(InteractionType.HoldToInteract, crank.GetInteractionType);
