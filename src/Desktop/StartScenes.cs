@@ -16,6 +16,7 @@ internal static class StartScenes
         ["night"] = r => StartGameAt(r, DayCyclePhase.Night),
         ["bloodmoon"] = r => StartGameAt(r, DayCyclePhase.BloodMoon),
         ["yard"] = StartInYard,
+        ["walker"] = StartWalker,
     };
 
     public static void StartGame(Runtime runtime)
@@ -41,6 +42,12 @@ internal static class StartScenes
     {
         HomesteadScenes.Register(runtime);
         runtime.Scenes.SetBuildList(new SceneDefinition("Interaction test", InteractionTestScene.Build));
+        runtime.Scenes.LoadScene(0);
+    }
+
+    public static void StartWalker(Runtime runtime)
+    {
+        runtime.Scenes.SetBuildList(new SceneDefinition("Walker", WalkerScene.Build));
         runtime.Scenes.LoadScene(0);
     }
 
