@@ -127,27 +127,28 @@ public sealed class ThirdPersonController : Behaviour, ICharacterController
         _inputDirection = input.Length() < stickDeadzone ? Vector2.Zero : input;
     }
 
-    private void TryJump()
+    private void TryJump() =>
+        TryLaunch(ref _lastJumpTime, jumpCooldown, ref _isJumping, Pressed(GamepadButton.South, keyboardJumpKey, gamepadJumpButton), jumpForce, jumpParam);
+
+    private void TryFatalityJump() =>
+        TryLaunch(ref _lastFatalityTime, fatalityCooldown, ref _isFatalityJump,
+            Pressed(GamepadButton.LeftShoulder, keyboardFatalityKey, gamepadFatalityButton), fatalityJumpForce, fatalityParam);
+
+    /// <summary>From the ground, once its cooldown is over and it is not already under way.</summary>
+    private void TryLaunch(ref float lastTime, float cooldown, ref bool launched, bool pressed, float force, string trigger)
     {
-        if (Now - _lastJumpTime < jumpCooldown || !_isGrounded || _isJumping) return;
-        bool pressed = _gamepad != null ? _gamepad.IsHeld(GamepadButton.South) : Input.GetKeyDown(keyboardJumpKey) || Input.GetKeyDown(gamepadJumpButton);
-        if (!pressed) return;
-        Launch(jumpForce);
-        _lastJumpTime = Now;
-        _isJumping = true;
-        _animator?.SetTrigger(jumpParam);
+        if (Now - lastTime < cooldown || !_isGrounded || launched || !pressed) return;
+        _verticalVelocity = MathF.Sqrt(MathF.Max(force * -2f * gravity, 0f));
+        // The capsule stops holding to the ground while it leaves it.
+        _controller!.ForceUnground();
+        lastTime = Now;
+        launched = true;
+        _animator?.SetTrigger(trigger);
     }
 
-    private void TryFatalityJump()
-    {
-        if (Now - _lastFatalityTime < fatalityCooldown || !_isGrounded || _isFatalityJump) return;
-        bool pressed = _gamepad != null ? _gamepad.IsHeld(GamepadButton.LeftShoulder) : Input.GetKeyDown(keyboardFatalityKey) || Input.GetKeyDown(gamepadFatalityButton);
-        if (!pressed) return;
-        Launch(fatalityJumpForce);
-        _lastFatalityTime = Now;
-        _isFatalityJump = true;
-        _animator?.SetTrigger(fatalityParam);
-    }
+    /// <summary>The pad's button held, or without a pad the key or the named button gone down this frame.</summary>
+    private bool Pressed(GamepadButton padButton, Key key, string buttonName) =>
+        _gamepad != null ? _gamepad.IsHeld(padButton) : Input.GetKeyDown(key) || Input.GetKeyDown(buttonName);
 
     private void TryAttack()
     {
@@ -193,13 +194,6 @@ public sealed class ThirdPersonController : Behaviour, ICharacterController
     private bool LimitHeld => _gamepad != null
         ? _gamepad.IsHeld(GamepadButton.West)
         : Input.GetKey(keyboardLimitKey) || Input.GetKey(gamepadLimitButton);
-
-    /// <summary>Up at the speed that reaches the force's height; the capsule stops holding to the ground meanwhile.</summary>
-    private void Launch(float force)
-    {
-        _verticalVelocity = MathF.Sqrt(MathF.Max(force * -2f * gravity, 0f));
-        _controller!.ForceUnground();
-    }
 
     private static float Now => Time.TimeSinceStart;
 
