@@ -24,6 +24,7 @@ public static class GameScene
         new InteractionInstaller(),
         new LaddersInstaller(),
         new Inventory.InventoryInstaller(),
+        new Inventory.ContainersInstaller(),
         new OvenInstaller(),
         new SleepInstaller(),
         new LifeInstaller(),

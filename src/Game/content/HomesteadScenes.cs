@@ -10,6 +10,7 @@ public static class HomesteadScenes
         GameIcons.Register(runtime.Assets);
         MoonIcons.Register(runtime.Assets);
         Inventory.ItemAssets.Register(runtime.Assets);
+        Inventory.ContainerAssets.Register(runtime.Assets);
         FishingAssets.Register(runtime.Assets);
         __Scipts.Plants_System.PlantModels.Register(runtime.Assets);
         SurvivalIcons.Register(runtime.Assets);
