@@ -37,6 +37,7 @@ public static class GameScene
         new FishingInstaller(),
         new HintsInstaller(),
         new PurchasablesInstaller(),
+        new _Assets._Scipts.Tasks.ActiveTasksInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());
