@@ -19,9 +19,10 @@ public interface IFrameStepper
 /// <summary>
 /// The engine instance: objects, scenes, the frame loop, time, input, routines, the store and the log.
 /// Creating one makes it <see cref="Current"/>; the static facades (Time, Input, Store, Log) read it.
-/// <para>Frame order of <see cref="Step"/>: time advance, input latch, starts, UI layout and pointer events, updates,
-/// physics slot (fixed steps and their trigger and collision events), routines, animation phase (cut-scenes,
-/// animators, tweens), late updates, audio (real time), end-of-frame routines, destroys, a pending scene load, store flush.</para>
+/// <para>Frame order of <see cref="Step"/>: time advance (held still while an advert covers the game), the ads
+/// stand-in, input latch, starts, UI layout and pointer events, updates, physics slot (fixed steps and their
+/// trigger and collision events), routines, animation phase (cut-scenes, animators, tweens), late updates,
+/// audio (real time), end-of-frame routines, destroys, a pending scene load, store flush.</para>
 /// </summary>
 public sealed partial class Runtime : IDisposable
 {
@@ -80,7 +81,8 @@ public sealed partial class Runtime : IDisposable
         InFrame = true;
         try
         {
-            Clock.Advance(dt);
+            Clock.Advance(dt, held: _ads?.IsCovering ?? false);
+            _ads?.Advance(Clock.UnscaledDeltaTime);
             Scenes.ActiveScene.FramesRun++;
             Input.Latch();
             RunStarts();

@@ -20,12 +20,13 @@ public sealed class Clock
         set => _timeScale = float.IsFinite(value) && value > 0f ? value : 0f;
     }
 
-    internal void Advance(float dt)
+    /// <param name="held">Game time stands still this frame (a full-screen advert covers the game).</param>
+    internal void Advance(float dt, bool held = false)
     {
         if (!float.IsFinite(dt) || dt < 0f) dt = 0f;
         dt = MathF.Min(dt, MaximumDeltaTime);
         UnscaledDeltaTime = dt;
-        DeltaTime = dt * _timeScale;
+        DeltaTime = held ? 0f : dt * _timeScale;
         UnscaledTime += dt;
         ScaledTime += DeltaTime;
         FrameCount++;

@@ -37,8 +37,24 @@ public sealed class InputState
     public bool GamepadConnected { get; set; }
     /// <summary>The connected pad, or null; the same handle for as long as the runtime lives.</summary>
     public Gamepad? Gamepad => GamepadConnected ? _gamepad ??= new Gamepad(this) : null;
-    public bool CursorLocked { get; set; }
-    public bool CursorVisible { get; set; } = true;
+    private bool _cursorLocked;
+    private bool _cursorVisible = true;
+
+    /// <summary>As the game set it, unless something covering the game holds the cursor free.</summary>
+    public bool CursorLocked
+    {
+        get => _cursorLocked && !CursorHeldFree;
+        set => _cursorLocked = value;
+    }
+
+    public bool CursorVisible
+    {
+        get => _cursorVisible || CursorHeldFree;
+        set => _cursorVisible = value;
+    }
+
+    /// <summary>A full-screen advert is up: the cursor is free and shown whatever the game asked.</summary>
+    internal bool CursorHeldFree { get; set; }
 
     // Raw writers, for the host and tests.
     /// <summary>A press reads as held for the next frame even when its release comes before that frame starts.</summary>

@@ -1,0 +1,104 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Engine.Tests.Web;
+
+/// <summary>Requests against listeners on the loopback address; nothing here leaves the machine.</summary>
+public sealed class WebRequestTests : IDisposable
+{
+    private readonly Runtime _rt = new(new RuntimeOptions { RethrowHookExceptions = true });
+
+    public void Dispose() => _rt.Dispose();
+
+    /// <summary>Steps frames while the request runs; every frame returns while it is on its way.</summary>
+    private WebRequest Await(WebRequest request)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!request.IsDone && DateTime.UtcNow < deadline)
+        {
+            _rt.Step(1f / 60f);
+            Thread.Sleep(5);
+        }
+        Assert.True(request.IsDone, "the request never finished");
+        return request;
+    }
+
+    private static int FreePort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    [Theory]
+    [InlineData(200, WebRequestResult.Success)]
+    [InlineData(204, WebRequestResult.Success)]
+    [InlineData(404, WebRequestResult.ProtocolError)]
+    [InlineData(503, WebRequestResult.ProtocolError)]
+    public async Task A_head_request_to_a_listener_reads_its_status(int status, WebRequestResult expected)
+    {
+        int port = FreePort();
+        using var listener = new HttpListener();
+        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        listener.Start();
+        string? method = null;
+        var serve = Task.Run(async () =>
+        {
+            var context = await listener.GetContextAsync();
+            method = context.Request.HttpMethod;
+            context.Response.StatusCode = status;
+            context.Response.Close();
+        });
+
+        using var request = Await(new WebRequest($"http://127.0.0.1:{port}/", "HEAD").Send());
+        await serve.WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Equal(expected, request.Result);
+        Assert.Equal(status, request.ResponseCode);
+        Assert.Equal("HEAD", method);
+    }
+
+    [Fact]
+    public void Nothing_listening_is_a_connection_error()
+    {
+        using var request = Await(new WebRequest($"http://127.0.0.1:{FreePort()}/", "HEAD").Send());
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.NotNull(request.Error);
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_times_out_as_a_connection_error_while_frames_go_on()
+    {
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        int port = ((IPEndPoint)silent.LocalEndpoint).Port;
+        try
+        {
+            var request = new WebRequest($"http://127.0.0.1:{port}/", "HEAD") { TimeoutSeconds = 0.5f }.Send();
+            int frames = _rt.Clock.FrameCount;
+            using (Await(request))
+            {
+                Assert.True(_rt.Clock.FrameCount > frames, "frames stopped while the request waited");
+                Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+                Assert.Equal("Timed out.", request.Error);
+            }
+        }
+        finally
+        {
+            silent.Stop();
+        }
+    }
+
+    [Theory]
+    [InlineData("https://example.com/", "This run keeps off the internet.")]
+    [InlineData("ftp://127.0.0.1/", "Not a web address: ftp://127.0.0.1/")]
+    [InlineData("not an address", "Not a web address: not an address")]
+    public void Requests_that_may_not_go_out_fail_at_once(string url, string error)
+    {
+        using var request = new WebRequest(url, "HEAD").Send();
+        Assert.True(request.IsDone);
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.Equal(error, request.Error);
+    }
+}
