@@ -11,6 +11,12 @@ internal sealed record HostOptions
     /// <summary>One of <see cref="StartScenes"/>' names; null starts the game.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>
+    /// The game as a player gets it, with the intro on a first start and adverts: no --scene (or "game") and no
+    /// --frames, since scripted runs and the looking-at scenes expect the player in place and nothing over the view.
+    /// </summary>
+    public bool IsFullGame => Scene is null or "game" && Frames == 0;
+
     /// <summary>Reads the switches; an unknown switch or a bad value is an error naming it.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
     {

@@ -25,6 +25,9 @@ public static class Program
         runtime.Analytics.ConfiguredApiKey = AnalyticsKeySetting.Read();
         if (dataDir != null) runtime.Analytics.EventsFile = Path.Combine(dataDir, AnalyticsService.EventsFileName);
         if (options.Seed is int seed) Rand.Seed(seed);
+        runtime.Web.AllowsInternet = true;
+        runtime.Ads.ServesAdverts = options.IsFullGame;
+        IntroInstaller.PlaysIntro = options.IsFullGame;
         try
         {
             new Host(runtime, options, Modules()).Run(start);

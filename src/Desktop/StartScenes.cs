@@ -17,6 +17,7 @@ internal static class StartScenes
         ["bloodmoon"] = r => StartGameAt(r, DayCyclePhase.BloodMoon),
         ["yard"] = StartInYard,
         ["walker"] = StartWalker,
+        ["farmhouse"] = StartGame,
     };
 
     public static void StartGame(Runtime runtime)

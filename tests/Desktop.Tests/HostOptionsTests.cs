@@ -23,6 +23,17 @@ public class HostOptionsTests
         Assert.Contains(args[0], e.Message);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(true, "--scene", "game")]
+    [InlineData(true, "--data-dir", "d", "--seed", "3")]
+    [InlineData(false, "--frames", "240")]
+    [InlineData(false, "--scene", "game", "--frames", "1")]
+    [InlineData(false, "--scene", "yard")]
+    [InlineData(false, "--scene", "farmhouse")]
+    public void Only_the_plain_game_plays_the_intro_and_shows_adverts(bool full, params string[] args) =>
+        Assert.Equal(full, HostOptions.Parse(args).IsFullGame);
+
     [Fact]
     public void An_unknown_scene_lists_the_known_ones()
     {

@@ -38,6 +38,10 @@ public static class GameScene
         new HintsInstaller(),
         new PurchasablesInstaller(),
         new _Assets._Scipts.Tasks.ActiveTasksInstaller(),
+        new AdsInstaller(),
+        new InternetCheckInstaller(),
+        // Last: it gathers every HUD canvas under the whole-UI group.
+        new IntroInstaller(),
     ];
 
     public static void Build() => SceneBuild.Run(Installers());

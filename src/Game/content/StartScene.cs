@@ -54,6 +54,7 @@ public static class StartScene
         var notice = new GameObject("Save Problem Notice").AddComponent<SaveProblemNotice>();
         notice.cannotSaveNotification = Assets.Load<NotificationData>(ProgressNotSavedPath);
         notice.savingAgainNotification = Assets.Load<NotificationData>(SavingAgainPath);
+        AppServices.BuildInStartScene();
     }
 
     public const string MoneySaveKey = "MoneyBalance";

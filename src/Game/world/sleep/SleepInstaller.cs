@@ -48,7 +48,7 @@ public sealed class SleepInstaller : IFeatureInstaller
         sounds.yawnSound = Assets.Load<SoundPresetBase>("SoundPresets/Yawn");
         var ads = bedObject.AddComponent<SleepingBedAds>();
         ads.sleepingBed = bed;
-        ads.adObject = cycle.interstitialAdObject;
+        ads.adObject = bedObject.AddComponent<InterstitialAdObject>();
         ads.showOnLayDownFinished = true;
         return bed;
     }
