@@ -51,7 +51,7 @@ public static class AdsAppService
         countdown.RectTransform.Place(new Vector2(1f, 0f), new Vector2(420f, 48f), new Vector2(-24f, 14f));
         var close = HudWidgets.Button("Close Advert", backdrop.Transform, Color.FromHex("#4F8A3C"), new Vector2(180f, 52f), () => { });
         close.RectTransform.Place(new Vector2(1f, 0f), new Vector2(180f, 52f), new Vector2(-24f, 12f));
-        HudWidgets.LocalizedLabel("Caption", close.Transform, "Close", 26f, TextAnchor.MiddleCenter).RectTransform.Stretch();
+        HudWidgets.LocalizedLabel("Close Caption", close.Transform, "Close Advert", 26f, TextAnchor.MiddleCenter).RectTransform.Stretch();
 
         var panel = canvasObject.AddComponent<InterstitialAdPanel>();
         panel.panel = backdrop.GameObject;

@@ -54,7 +54,7 @@ public sealed class AdsInstaller : IFeatureInstaller
         money.moneyReward = tuning.moneyReward;
         var button = HudWidgets.Button("Watch Advert", window.Transform, Color.FromHex("#7A5A2E"), new Vector2(420f, 56f), money.ShowAd);
         button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(420f, 56f), new Vector2(0f, 76f));
-        var caption = HudWidgets.LocalizedLabel("Caption", button.Transform, WatchAdvertKey, 26f, TextAnchor.MiddleCenter);
+        var caption = HudWidgets.LocalizedLabel("Watch Advert Caption", button.Transform, WatchAdvertKey, 26f, TextAnchor.MiddleCenter);
         caption.RectTransform.Stretch();
         string amount = MoneyWallet.Instance?.GetStringForAmount(tuning.moneyReward, true) ?? tuning.moneyReward.ToString();
         caption.GameObject.GetComponent<TextLocalization>()!._resultPostfix = $" (+{amount})";
