@@ -73,8 +73,23 @@ public sealed class UiSystem
         {
             UiLayout.Rebuild(c);
             var (rect, unit) = c.ScreenArea();
-            Walk(c.Transform, rect, unit, 1f, true, isRoot: true);
+            var (alpha, blocks) = GroupsAbove(c.Transform);
+            Walk(c.Transform, rect, unit, alpha, blocks, isRoot: true);
         }
+    }
+
+    /// <summary>A canvas hung under plain objects (one UI root for all canvases) takes their groups' fade and blocking.</summary>
+    private static (float Alpha, bool Blocks) GroupsAbove(Transform canvas)
+    {
+        float alpha = 1f;
+        bool blocks = true;
+        for (var t = canvas.Parent; t != null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<CanvasGroup>() is not { Enabled: true } group) continue;
+            alpha *= group.Alpha;
+            blocks &= group.BlocksRaycasts;
+        }
+        return (alpha, blocks);
     }
 
     private void Walk(Transform t, in ScreenRect parentRect, Vector2 parentUnit, float alpha, bool blocks, bool isRoot)

@@ -84,6 +84,30 @@ public class TextTests
     }
 
     [Fact]
+    public void Canvases_hung_under_one_group_fade_and_let_pointers_through_together()
+    {
+        using var ui = new UiScene();
+        var text = Make(ui, "go", 1000, TextAnchor.MiddleLeft);
+        var button = ui.Add<Button>("Button", new Vector2(0f, 200f), new Vector2(100f, 100f));
+        int clicks = 0;
+        button.OnClick += () => clicks++;
+        var root = new GameObject("UI");
+        var group = root.AddComponent<CanvasGroup>();
+        ui.Canvas.Transform.SetParent(root.Transform, false);
+
+        group.Alpha = 0.25f;
+        group.BlocksRaycasts = false;
+        var draw = ui.Rt.Ui.BuildDrawList().Commands.First(c => c.Kind == UiDrawKind.Text);
+        Assert.Equal(text.Color.A * 0.25f, draw.Color.A, 4);
+        ui.Click(new Vector2(50f, 250f));
+        Assert.Equal(0, clicks);
+
+        group.BlocksRaycasts = true;
+        ui.Click(new Vector2(50f, 250f));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_label_that_changes_value_is_laid_out_again_without_allocating_and_shows_the_new_characters()
     {
         using var ui = new UiScene();

@@ -22,7 +22,7 @@ public static class AdvertArt
     {
         float u = x / (float)Width, v = y / (float)Height;
         var c = Color.Lerp(SkyTop, SkyLow, v * 1.6f);
-        if (Dist(x, y, 250, 48) < 24) c = Sun;
+        if (Dist(x, y, 252, 76) < 20) c = Sun;
         if (y > 112 - 18 * MathF.Sin(u * 5f + 0.6f)) c = HillFar;
         if (InBarn(x, y)) c = Barn;
         if (InBarnTrim(x, y)) c = Trim;

@@ -18,8 +18,11 @@ public sealed class InternetCheckInstaller : IFeatureInstaller
 
         // Read each time the pause window opens.
         var window = scene.Require<PauseWindow>().Window;
-        var note = HudWidgets.LocalizedLabel("Offline Note", window.Transform, OfflineKey, 22f, TextAnchor.MiddleCenter, Color.FromHex("#C9A27A"));
-        note.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(600f, 32f), new Vector2(0f, 116f));
+        var note = HudWidgets.Box("Offline Note", window.Transform, HudWidgets.Shade);
+        note.Place(new Vector2(0.5f, 1f), new Vector2(420f, 34f), new Vector2(0f, 118f));
+        note.GameObject.GetComponent<Image>()!.RaycastTarget = false;
+        HudWidgets.LocalizedLabel("Offline Text", note.Transform, OfflineKey, 22f, TextAnchor.MiddleCenter, Color.FromHex("#D9B48A"))
+            .RectTransform.Stretch();
         var toggle = RectTransform.Create("Connection Toggle", window.Transform).GameObject.AddComponent<ToggleIfInternetConnection>();
         toggle.toggleOff.Add(note.GameObject);
         toggle.updateOnEnable = true;
