@@ -37,6 +37,7 @@ public static class GameScene
         new FishingInstaller(),
         new HintsInstaller(),
         new PurchasablesInstaller(),
+        new UpgradesInstaller(),
         new _Assets._Scipts.Tasks.ActiveTasksInstaller(),
         new AdsInstaller(),
         new InternetCheckInstaller(),

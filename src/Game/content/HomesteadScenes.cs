@@ -19,6 +19,7 @@ public static class HomesteadScenes
         ShopIcons.Register(runtime.Assets);
         LadderIcon.Register(runtime.Assets);
         PurchasableIcons.Register(runtime.Assets);
+        UpgradeIcons.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

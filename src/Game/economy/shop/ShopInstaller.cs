@@ -95,7 +95,7 @@ public sealed class ShopInstaller : IFeatureInstaller
         return view;
     }
 
-    private static void BuildTabButton(RectTransform window, ShopUi ui, GameObject panel, string captionKey, int index)
+    internal static void BuildTabButton(RectTransform window, ShopUi ui, GameObject panel, string captionKey, int index)
     {
         var button = HudWidgets.Button(captionKey + " Tab Button", window.Transform, Color.FromHex("#24322A"), new Vector2(160f, 40f), () => { });
         button.RectTransform.Place(new Vector2(0f, 0f), new Vector2(160f, 40f), new Vector2(20f + index * 170f, 70f));

@@ -105,13 +105,12 @@ public sealed class PurchasableObjectTests : IDisposable
         sound.purchasableObject = purchasable;
         sound.upgradedSound = Assets.Load<SoundPresetBase>("SoundPresets/Hammer");
         var handler = _f.Start(purchasable);
-        var sources = _f.Sounds.sourcesQueuePool.GetAllPoolObjects;
         Assert.True(board.ActiveSelf);
-        Assert.DoesNotContain(sources, s => s.IsPlaying);
+        Assert.Empty(_f.Playing);
 
         handler.TryPurchase(purchasable);
         Assert.True(board.ActiveSelf);
-        var played = Assert.Single(sources, s => s.IsPlaying);
+        var played = Assert.Single(_f.Playing);
         Assert.Equal("Sounds/Hammer", played.Clip!.Name);
         Assert.Equal(new Vector3(4f, 0f, -2f), played.Transform.Position);
 
@@ -128,7 +127,7 @@ public sealed class PurchasableObjectTests : IDisposable
 
         handler.TryPurchase(purchasable);
 
-        Assert.Contains(_f.Sounds.sourcesQueuePool.GetAllPoolObjects, s => s.IsPlaying && s.Clip!.Name == "Sounds/Coin");
+        Assert.Equal("Sounds/Coin", Assert.Single(_f.Playing).Clip!.Name);
     }
 
     /// <summary>Two purchasables whose first step costs what the shared table gives for how many have been begun.</summary>

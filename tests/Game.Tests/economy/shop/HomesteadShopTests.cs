@@ -41,9 +41,11 @@ public sealed class HomesteadShopTests : IDisposable
             Assert.Same(item.InventoryIcon, slot.spriteImage.Sprite);
             Assert.Equal(LocalizationManager.GetText(item.PublicName, true), slot.nameText.Value);
             Assert.Equal("$" + slot.GetProduct.GetPrice, slot.costText.Value);
-            Assert.False(slot.lockedIndicator.ActiveSelf);
+            // The seed-variety upgrade locks the later seeds until it is bought.
+            Assert.Equal(slot.GetProduct.GetIsLocked, slot.lockedIndicator.ActiveSelf);
             Assert.False(slot.selectedIndicator.ActiveSelf);
         }
+        Assert.Equal(["WheatSeeds", "PumpkinSeeds"], Slots.Where(s => s.GetProduct!.GetIsLocked).Select(s => s.GetProduct!.Name));
         Assert.Empty(_game.Errors);
     }
 
