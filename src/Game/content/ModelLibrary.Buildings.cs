@@ -18,13 +18,15 @@ public static partial class ModelLibrary
         b.Block(0, 0, 0, HouseWidth + 0.3f, 0.2f, HouseDepth + 0.3f, Palette.StoneDark);
         WallPanel(b, "front wall", 0f, -hd + Wall / 2, 0f, HouseWidth, new Opening(DoorX, DoorWidth, 0f, DoorHeight, false), Window(-2f));
         WallPanel(b, "back wall", 0f, hd - Wall / 2, 180f, HouseWidth, Window(1.5f));
-        WallPanel(b, "left wall", -hw + Wall / 2, 0f, 90f, HouseDepth, Window(-0.5f));
-        WallPanel(b, "right wall", hw - Wall / 2, 0f, -90f, HouseDepth, Window(-0.5f));
+        // The side walls stand between the front and back walls, so no two walls share a face at the corners.
+        WallPanel(b, "left wall", -hw + Wall / 2, 0f, 90f, HouseDepth - 2 * Wall, Window(-0.5f));
+        WallPanel(b, "right wall", hw - Wall / 2, 0f, -90f, HouseDepth - 2 * Wall, Window(-0.5f));
         DoorFrame(b, -hd + Wall / 2);
         foreach (var (x, z) in new[] { (-hw, -hd), (hw, -hd), (-hw, hd), (hw, hd) })
-            b.Block(x, 0.2f, z, 0.3f, WallHeight - 0.2f, 0.3f, Palette.WoodDark); // on the plinth, not sharing its faces
+            // From the plinth to just above the walls, a little narrower than the walls' thickness: no faces in common.
+            b.Block(x, 0.2f, z, 0.29f, WallHeight - 0.18f, 0.29f, Palette.WoodDark);
         for (int i = 0; i < 4; i++)
-            b.Block(-3f + i * 2f, WallHeight - 0.2f, 0, 0.16f, 0.2f, HouseDepth - 0.2f, Palette.WoodDark);
+            b.Block(-3f + i * 2f, WallHeight - 0.2f, 0, 0.16f, 0.2f, HouseDepth - 2 * Wall, Palette.WoodDark);
         Gable(b, -hw + Wall / 2);
         Gable(b, hw - Wall / 2);
         return b;
@@ -91,7 +93,7 @@ public static partial class ModelLibrary
          .Block(o.X, o.Bottom, 0, o.Width, 0.06f, depth, Palette.WoodDark)
          .Block(o.X, o.Bottom, 0, 0.04f, h, 0.04f, Palette.WoodDark)
          .Block(o.X, o.Bottom + h / 2 - 0.02f, 0, o.Width, 0.04f, 0.04f, Palette.WoodDark)
-         .Block(o.X, o.Bottom - 0.08f, outside - 0.08f, o.Width + 0.2f, 0.08f, 0.2f, Palette.WoodDark)
+         .Block(o.X, o.Bottom - 0.09f, outside - 0.08f, o.Width + 0.2f, 0.08f, 0.2f, Palette.WoodDark) // just below the opening's floor
          .Block(o.X, o.Bottom - 0.04f, Wall / 2 + 0.05f, o.Width + 0.1f, 0.04f, 0.1f, Palette.WoodLight)
          .Block(o.X - o.Width / 2 - 0.25f, o.Bottom - 0.05f, outside - 0.03f, 0.45f, h + 0.1f, 0.05f, Palette.RoofDark)
          .Block(o.X + o.Width / 2 + 0.25f, o.Bottom - 0.05f, outside - 0.03f, 0.45f, h + 0.1f, 0.05f, Palette.RoofDark);
@@ -116,7 +118,7 @@ public static partial class ModelLibrary
         b.AddBox(At(0, under, -hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, -angle), Palette.WoodLight)
          .AddBox(At(0, under, hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, angle), Palette.WoodLight)
          .AddBox(At(0, y, -hd / 2, HouseWidth + 1f, 0.16f, length, 0, -angle), Palette.Roof)
-         .AddBox(At(0, y, hd / 2, HouseWidth + 1f, 0.16f, length, 0, angle), Palette.RoofDark)
+         .AddBox(At(0, y, hd / 2, HouseWidth + 0.98f, 0.16f, length, 0, angle), Palette.RoofDark) // ends clear of the other's
          .AddBox(At(0, WallHeight + 1.78f, 0, HouseWidth + 1.1f, 0.2f, 0.3f), Palette.WoodDark)
          .AddBox(At(0, WallHeight + 1.45f, 0, HouseWidth - 0.2f, 0.2f, 0.16f), Palette.WoodDark);
         // The stack stands over the stove's pipe, which comes up through the roof into it.
@@ -163,7 +165,7 @@ public static partial class ModelLibrary
          .AddCylinder(At(0, 1.9f, 0, 0.12f, 2.1f, 0.12f, 0, 0, 90), Palette.Wood, 6)
          .Block(0, 1.2f, 0, 0.3f, 0.3f, 0.3f, Palette.WoodLight);
         b.AddBox(At(0, 2.55f, -0.45f, 2.3f, 0.08f, 1.1f, 0, -35), Palette.Roof)
-         .AddBox(At(0, 2.55f, 0.45f, 2.3f, 0.08f, 1.1f, 0, 35), Palette.RoofDark);
+         .AddBox(At(0, 2.55f, 0.45f, 2.28f, 0.08f, 1.1f, 0, 35), Palette.RoofDark); // ends clear of the other's
         return b;
     });
 

@@ -3,12 +3,13 @@ public static partial class ModelLibrary
 {
     public static Mesh Bed => Cached("Bed", b =>
     {
-        foreach (var (x, z) in new[] { (-0.5f, -0.98f), (0.5f, -0.98f), (-0.5f, 0.98f), (0.5f, 0.98f) })
+        // The legs stand a centimetre inside the frame's sides, so their faces do not flicker against the frame's.
+        foreach (var (x, z) in new[] { (-0.49f, -0.98f), (0.49f, -0.98f), (-0.49f, 0.98f), (0.49f, 0.98f) })
             b.Block(x, 0, z, 0.1f, 0.3f, 0.1f, Palette.WoodDark);
         b.Block(0, 0.2f, 0, 1.1f, 0.18f, 2.1f, Palette.Wood)
          .Block(0, 0.38f, 0, 1.0f, 0.18f, 2.0f, Palette.Cloth)
          .Block(0, 0.56f, 0.72f, 0.72f, 0.12f, 0.38f, Palette.Linen)
-         .Block(0, 0.52f, -0.28f, 1.06f, 0.08f, 1.44f, Palette.Blanket)
+         .Block(0, 0.52f, -0.29f, 1.06f, 0.08f, 1.46f, Palette.Blanket) // hangs a centimetre past the mattress's foot
          .Block(0, 0.6f, 0.38f, 1.06f, 0.03f, 0.18f, Palette.Linen)
          .Block(0, 0, 1.03f, 1.2f, 1.1f, 0.1f, Palette.WoodDark)
          .Block(0, 1.1f, 1.03f, 1.3f, 0.06f, 0.14f, Palette.Wood)
