@@ -50,7 +50,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         _focus = _refresh.MarkDrawn(view, sun);
         var toSun = -Vectors.Normalized(sun.Direction);
-        _right = Vectors.Normalized(Vector3.Cross(MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY, toSun));
+        // The map's rows run along the world's X axis as the sun sees it: the homestead is built square to X and Z,
+        // and an edge along a row casts a straight shadow where a slanted one would cast a staircase.
+        var alongX = Vector3.UnitX - Vector3.Dot(Vector3.UnitX, toSun) * toSun;
+        _right = alongX.Length() > 0.1f ? Vector3.Normalize(alongX) : Vectors.Normalized(Vector3.Cross(Vector3.UnitY, toSun));
         _up = Vector3.Cross(toSun, _right);
         var focus = CoordinateConversion.ToRightHanded(_focus);
         var sunDirection = CoordinateConversion.ToRightHanded(-toSun);
@@ -60,7 +63,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.ActiveTextureSlot(0);
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(Raylib_cs.Color.White);
-        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY;
+        var up = CoordinateConversion.ToRightHanded(_up);
         var camera = new Camera3D
         {
             Position = focus - sunDirection * Distance, Target = focus, Up = up, FovY = Extent, Projection = CameraProjection.Orthographic,
