@@ -10,7 +10,7 @@ internal sealed unsafe class LitShader : IDisposable
     public const int Lit = 0, Unlit = 1, Sky = 2, DepthOnly = 3;
 
     private readonly int _mode, _viewPos, _sunDir, _sunColor, _ambientSky, _ambientGround, _fogColor, _fogDensity;
-    private readonly int _skyTop, _skyHorizon, _halo, _texOffset, _lightVP, _shadowMap, _shadows, _shadowTexel;
+    private readonly int _skyTop, _skyHorizon, _halo, _texOffset, _emission, _lightVP, _shadowMap, _shadows, _shadowTexel;
     private int _currentMode = -1;
 
     public LitShader()
@@ -29,6 +29,7 @@ internal sealed unsafe class LitShader : IDisposable
         _skyHorizon = Loc("skyHorizon");
         _halo = Loc("halo");
         _texOffset = Loc("texOffset");
+        _emission = Loc("emission");
         _lightVP = Loc("lightVP");
         _shadowMap = Loc("shadowMap");
         _shadows = Loc("shadows");
@@ -81,9 +82,10 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _mode, mode, ShaderUniformDataType.Int);
     }
 
-    /// <summary>Colour, texture and offset of one engine material (white and untextured when absent).</summary>
-    public void SetSurface(EColor color, Texture2D texture, Vector2 offset)
+    /// <summary>Colour, texture, offset and emission of one engine material (white, untextured, dark when absent).</summary>
+    public void SetSurface(EColor color, Texture2D texture, Vector2 offset, EColor emission)
     {
+        Set(_emission, emission);
         Material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToColor(color);
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         Raylib.SetShaderValue(Shader, _texOffset, offset, ShaderUniformDataType.Vec2);

@@ -39,6 +39,7 @@ internal static class LitShaderSource
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec2 texOffset;
+        uniform vec3 emission;
         uniform int mode;
         uniform vec3 viewPos;
         uniform vec3 sunDir;
@@ -122,6 +123,7 @@ internal static class LitShaderSource
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 color = base.rgb * (ambient + sunColor * sun);
             }
+            color += emission;
             float fog = exp(-fogDensity * length(fragWorld - viewPos));
             color = mix(fogColor, color, clamp(fog, 0.0, 1.0));
             // Half a step of noise per pixel, so smooth gradients (fog over a flat wall) do not band into rings.

@@ -139,7 +139,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         var m = Matrix4x4.CreateScale(camera.FarClipPlane * 0.9f) * Matrix4x4.CreateTranslation(camera.Transform.Position);
         _shader.SetMode(LitShader.Sky);
-        _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero);
+        _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero, Engine.Color.Black);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Raylib.DrawMesh(_cache.Get(_skyDome)[0], _shader.Material, RaylibConvert.ToModelMatrix(m));
@@ -186,11 +186,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         if (mat == null)
         {
-            _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero);
+            _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero, Engine.Color.Black);
             return;
         }
         var tex = mat.MainTexture != null ? _cache.Get(mat.MainTexture) : _shader.DefaultTexture;
-        _shader.SetSurface(mat.Color, tex, mat.MainTextureOffset);
+        _shader.SetSurface(mat.Color, tex, mat.MainTextureOffset, mat.Emission);
     }
 
     private static float MaxScale(Matrix4x4 m) =>

@@ -146,7 +146,7 @@ public static class InventoryHudBuilder
     }
 
     /// <summary>A slot: dark square, the item's icon with its count and small text, a gold frame while in hand,
-    /// and the number key that takes it.</summary>
+    /// the number key that takes it, and a glowing frame that a day task can light.</summary>
     private static GameObject SlotTemplate()
     {
         var root = RectTransform.Create("Slot");
@@ -185,6 +185,7 @@ public static class InventoryHudBuilder
         var selectable = root.GameObject.AddComponent<SelectableInventorySlotView>();
         selectable.slotView = slot;
         selectable.showIfSelected = [frame.GameObject];
+        HighlightGlow.AddSlotHighlightable(root);
         var key = root.GameObject.AddComponent<SlotKeyLabel>();
         key.slotView = slot;
         key.label = number;

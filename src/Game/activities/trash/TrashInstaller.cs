@@ -3,7 +3,7 @@ using _Scripts.Inventory;
 /// <summary>
 /// The trash about the yard, the road and the pond, from "Tuning/Trash", with its storage and packing sound; and
 /// the pallet by the shed whose volume counts the crates stacked on it (a flag goes up when both are there).
-/// Install after the held objects.
+/// Install after the held objects. Provides the trash's storage, which lists every piece.
 /// </summary>
 public sealed class TrashInstaller : IFeatureInstaller
 {
@@ -15,7 +15,7 @@ public sealed class TrashInstaller : IFeatureInstaller
     {
         var tuning = SceneBuild.Load<TrashTuning>(TuningPath);
         var root = Props.Group("Trash", Vector3.Zero);
-        var saveLoad = root.AddComponent<TrashSaveLoad>();
+        var saveLoad = scene.Provide(root.AddComponent<TrashSaveLoad>());
         saveLoad.saveKey = tuning.saveKey;
         foreach (var piece in tuning.pieces) saveLoad.trashObjects.Add(BuildPiece(piece, tuning.inWorldOffset, root.Transform));
         root.AddComponent<TrashObjectsSound>().packTrashSound = Assets.Load<SoundPresetBase>("SoundPresets/TrashPack");

@@ -111,7 +111,8 @@ public sealed class ShopInstaller : IFeatureInstaller
         tab.clickOnStart = index == 0;
     }
 
-    /// <summary>A product slot: a gold frame while selected, the icon, the name, the price and a lock mark over it all.</summary>
+    /// <summary>A product slot: a gold frame while selected, the icon, the name, the price, a lock mark over it all, and a
+    /// glowing frame that a day task can light.</summary>
     private static GameObject ProductSlotTemplate()
     {
         var root = RectTransform.Create("Product Slot");
@@ -151,6 +152,7 @@ public sealed class ShopInstaller : IFeatureInstaller
         root.GameObject.AddComponent<ClickSound>().clickSound = Assets.Load<SoundPresetBase>(HudWidgets.ClickSoundPath);
         slot.lockedIndicator = locked.GameObject;
         slot.selectedIndicator = frame.GameObject;
+        HighlightGlow.AddSlotHighlightable(root);
         frame.GameObject.SetActive(false);
         locked.GameObject.SetActive(false);
         return root.GameObject;

@@ -33,7 +33,10 @@ public partial class DayTask : Behaviour
     public DayTaskViewData viewData = new();
     public DayTaskSettings settings = new();
     public DayTaskEditorEvents editorEvents = new();
+    /// <summary>What the screen markers point at while this is the first unfinished task of the tracked day.</summary>
     public List<Transform> waypointTargets = new();
+    /// <summary>Asked on while this is the first unfinished task of the tracked day.</summary>
+    public List<Highlighter> highlighters = new();
 
     private bool _isCompleted;
     private bool _isTracked;
@@ -44,6 +47,7 @@ public partial class DayTask : Behaviour
     public bool ShouldBeSaved => !settings.dontSave;
     public bool IsTracked => _isTracked;
     public List<Transform> WaypointTargets => waypointTargets;
+    public List<Highlighter> GetHighlighters => highlighters;
 
     public string GetPublicTaskTitle => viewData.alwaysUseDefaultTitle
         ? GetDefaultTitle()

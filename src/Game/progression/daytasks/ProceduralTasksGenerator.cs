@@ -3,15 +3,17 @@ using Inventory;
 
 /// <summary>
 /// Builds a generated day from the authored templates: plant the seed of the day, harvest the seed of three days
-/// before, then sell as the template says. A missing template or an empty seed list leaves that task out, with a
-/// logged error.
+/// before, catch a fish picked at random, then sell as the template says. A missing template or an empty seed or
+/// fish list leaves that task out, with a logged error.
 /// </summary>
 public sealed class ProceduralTasksGenerator : Behaviour
 {
     public DayData? dayTemplate;
     public List<SeedContainerConfig> seedsToGenerate = new();
+    public List<FishConfig> fishToCatch = new();
     public PlantPlantDayTask? plantTaskTemplate;
     public GatherPlantsDayTask? gatherPlantTaskTemplate;
+    public CatchFishDayTask? catchFishTaskTemplate;
     public SellSomethingDayTask? sellSomethingTaskTemplate;
 
     /// <summary>A new root day with the given index, or null (and a logged error) without a day template.</summary>
@@ -27,6 +29,7 @@ public sealed class ProceduralTasksGenerator : Behaviour
         var tasks = new List<DayTask>();
         AddPlantTask(tasks, plantTaskTemplate, day, GetSeedByDay(dayIndex));
         AddPlantTask(tasks, gatherPlantTaskTemplate, day, GetSeedByDay(dayIndex - 3));
+        AddCatchTask(tasks, day);
         if (sellSomethingTaskTemplate.Exists()) tasks.Add(Copy(sellSomethingTaskTemplate, day.Transform));
         else Log.Error($"Day {dayIndex} is made without its selling task: no template.", this);
         day.SetTasksFromList(tasks);
@@ -55,6 +58,19 @@ public sealed class ProceduralTasksGenerator : Behaviour
         }
         var task = Copy(template, day.Transform);
         task.SetExpectedPlants(new List<__Scipts.Plants_System.PlantConfig> { plant });
+        tasks.Add(task);
+    }
+
+    /// <summary>Not seeded: a day rebuilt after a restart may ask for another fish.</summary>
+    private void AddCatchTask(List<DayTask> tasks, DayData day)
+    {
+        if (!catchFishTaskTemplate.Exists() || StaticFunctions.GetRandomElement(fishToCatch) is not { } fish)
+        {
+            Log.Error($"Day {day.DayIndex} is made without its fishing task: no template or no fish to catch.", this);
+            return;
+        }
+        var task = Copy(catchFishTaskTemplate, day.Transform);
+        task.SetCatchTargets(new List<ItemConfig> { fish });
         tasks.Add(task);
     }
 

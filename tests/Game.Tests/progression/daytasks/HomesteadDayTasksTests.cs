@@ -13,15 +13,12 @@ public sealed class HomesteadDayTasksTests
         using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         HomesteadScenes.Register(rt);
         var content = Assets.Load<DayTasksContent>(DayTasksScene.ContentPath)!;
-        Assert.True(content.days.Count >= 2);
+        Assert.True(content.days.Count >= 6);
         Assert.All(content.days, d => Assert.NotEmpty(d.tasks));
-        Assert.All(content.days.SelectMany(d => d.tasks), t =>
-        {
-            Assert.True(t.expectedActionsCount > 0);
-            Assert.True(t.isAnyPlant || t.expectedPlants.Count > 0);
-        });
+        Assert.Empty(content.ContentProblems());
         Assert.NotEmpty(content.seedsToGenerate);
         Assert.All(content.seedsToGenerate, s => Assert.NotNull(s.PlantConfig));
+        Assert.NotEmpty(content.fishToCatch);
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
     }
 
@@ -36,7 +33,7 @@ public sealed class HomesteadDayTasksTests
         var manager = rt.FindObjectOfType<DayTasksManager>()!;
         Assert.Equal(0, manager.CurrentDayData!.DayIndex);
         var lines = rt.FindObjectOfType<DayTasksUi>()!.slotsProvider!.GetSlots;
-        Assert.Equal(new[] { "Prepare ground for planting(0/1)", "Plant - Carrot(0/1)", "Water anything(0/1)" },
+        Assert.Equal(new[] { "Prepare ground for planting(0/1)", "Plant - Carrot(0/1)", "Water anything(0/1)", "Go to sleep" },
             lines.Select(l => l.taskText!.Value));
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
     }
@@ -64,22 +61,25 @@ public sealed class HomesteadDayTasksTests
     }
 
     [Fact]
-    public void A_stored_day_past_the_authored_ones_is_generated_and_listed_with_its_planting_harvest_and_selling()
+    public void A_stored_day_past_the_authored_ones_is_generated_and_listed_with_its_planting_harvest_fishing_and_selling()
     {
         var store = new MemoryStore();
-        store.SetInt(DayTasksScene.SaveKey + DayTasksSaveLoad.LastDaySuffix, 5);
-        store.SetString(DayTasksScene.SaveKey, "{\"DayIndex\":5,\"TasksSaveData\":[]}");
+        store.SetInt(DayTasksScene.SaveKey + DayTasksSaveLoad.LastDaySuffix, 9);
+        store.SetString(DayTasksScene.SaveKey, "{\"DayIndex\":9,\"TasksSaveData\":[]}");
         using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
         HomesteadScenes.Register(rt);
         LocalizationManager.SetLanguage(LanguageCode.English);
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
         rt.StepFrames(2);
         var manager = rt.FindObjectOfType<DayTasksManager>()!;
-        Assert.Equal(5, manager.CurrentDayData!.DayIndex);
-        // Day 5 plants the seed at 5 mod 4 and harvests the one at 2 (carrot, potato, wheat, pumpkin).
-        var lines = rt.FindObjectOfType<DayTasksUi>()!.slotsProvider!.GetSlots;
-        Assert.Equal(new[] { "Plant - Potato(0/3)", "Gather - Wheat(0/2)", "Sell something(0/5)" },
-            lines.Select(l => l.taskText!.Value));
+        Assert.Equal(9, manager.CurrentDayData!.DayIndex);
+        // Day 9 plants the seed at 9 mod 4 and harvests the one at 2 (carrot, potato, wheat, pumpkin); the fish is
+        // picked at random from the three.
+        var lines = rt.FindObjectOfType<DayTasksUi>()!.slotsProvider!.GetSlots.Select(l => l.taskText!.Value).ToList();
+        Assert.Equal(4, lines.Count);
+        Assert.Equal(new[] { "Plant - Potato(0/3)", "Gather - Wheat(0/2)" }, lines.Take(2));
+        Assert.Contains(lines[2], new[] { "Catch fish - Perch(0/1)", "Catch fish - Carp(0/1)", "Catch fish - Trout(0/1)" });
+        Assert.Equal("Sell something(0/5)", lines[3]);
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
     }
 }

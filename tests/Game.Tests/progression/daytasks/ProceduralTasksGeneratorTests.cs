@@ -8,6 +8,7 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
 {
     private readonly Runtime _rt = new(new RuntimeOptions { RethrowHookExceptions = true });
     private readonly PlantConfig[] _plants = Enumerable.Range(0, 4).Select(i => new PlantConfig { Name = $"P{i}" }).ToArray();
+    private readonly FishConfig[] _fish = Enumerable.Range(0, 3).Select(i => new FishConfig { Name = $"F{i}" }).ToArray();
     private readonly ProceduralTasksGenerator _generator;
 
     public ProceduralTasksGeneratorTests()
@@ -27,6 +28,10 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
             _generator.plantTaskTemplate.isAnyPlant = false;
             _generator.gatherPlantTaskTemplate = new GameObject("Gather").AddComponent<GatherPlantsDayTask>();
             _generator.gatherPlantTaskTemplate.Transform.SetParent(templates.Transform, false);
+            _generator.catchFishTaskTemplate = new GameObject("Catch").AddComponent<CatchFishDayTask>();
+            _generator.catchFishTaskTemplate.Transform.SetParent(templates.Transform, false);
+            _generator.catchFishTaskTemplate.expectedCount = 2;
+            _generator.fishToCatch.AddRange(_fish);
             _generator.sellSomethingTaskTemplate = new GameObject("Sell").AddComponent<SellSomethingDayTask>();
             _generator.sellSomethingTaskTemplate.Transform.SetParent(templates.Transform, false);
             _generator.sellSomethingTaskTemplate.targetSellCount = 5;
@@ -52,8 +57,12 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
         var tasks = generated.GetDayTasks;
         var plant = Assert.IsType<PlantPlantDayTask>(tasks[0]);
         var gather = Assert.IsType<GatherPlantsDayTask>(tasks[1]);
-        var sell = Assert.IsType<SellSomethingDayTask>(tasks[2]);
-        Assert.Equal(3, tasks.Count);
+        var catchFish = Assert.IsType<CatchFishDayTask>(tasks[2]);
+        var sell = Assert.IsType<SellSomethingDayTask>(tasks[3]);
+        Assert.Equal(4, tasks.Count);
+        Assert.Contains(Assert.Single(catchFish.catchTargets), _fish);
+        Assert.Equal(2, catchFish.expectedCount);
+        Assert.Empty(_generator.catchFishTaskTemplate!.catchTargets);
         Assert.Equal(5, sell.targetSellCount);
         Assert.NotSame(_generator.sellSomethingTaskTemplate, sell);
         Assert.Equal(new[] { _plants[planted] }, plant.expectedPlants);
@@ -86,17 +95,29 @@ public sealed class ProceduralTasksGeneratorTests : IDisposable
     {
         _generator.seedsToGenerate.Clear();
         var day = _generator.CreateDayData(0)!;
-        Assert.IsType<SellSomethingDayTask>(Assert.Single(day.GetDayTasks));
+        Assert.Equal(new[] { typeof(CatchFishDayTask), typeof(SellSomethingDayTask) }, day.GetDayTasks.Select(t => t!.GetType()));
         Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("no seeds"));
+    }
+
+    [Fact]
+    public void An_empty_fish_list_leaves_the_fishing_task_out_with_an_error()
+    {
+        _generator.fishToCatch.Clear();
+        var day = _generator.CreateDayData(2)!;
+        Assert.Equal(new[] { typeof(PlantPlantDayTask), typeof(GatherPlantsDayTask), typeof(SellSomethingDayTask) },
+            day.GetDayTasks.Select(t => t!.GetType()));
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("without its fishing task"));
     }
 
     [Fact]
     public void A_missing_template_leaves_its_task_out_with_an_error()
     {
         _generator.gatherPlantTaskTemplate = null;
+        _generator.catchFishTaskTemplate = null;
         _generator.sellSomethingTaskTemplate = null;
         var day = _generator.CreateDayData(4)!;
         Assert.IsType<PlantPlantDayTask>(Assert.Single(day.GetDayTasks));
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("without its fishing task"));
         Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("without its selling task"));
         Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("without a task"));
     }
