@@ -26,7 +26,8 @@ public sealed class DayTaskGuidesInstaller : IFeatureInstaller
     {
         var targets = new DayTaskTargets(highlighters);
         if (scene.Find<CropPlots>() is { Plots.Count: > 0 } crops && crops.Plots[0].Transform.Parent is { } field)
-            targets.AddPlace("Field", field, () => [.. crops.Plots.Select(p => HighlightGlow.WorldPiece(p.GameObject))]);
+            // Round each bed only, not the weeds or the plant growing on it.
+            targets.AddPlace("Field", field, () => [.. crops.Plots.Select(p => HighlightGlow.WorldPiece(p.GameObject, ModelLibrary.CropBed.Bounds))]);
         if (scene.Find<CropsInstaller.WaterSources>() is { } water)
         {
             targets.AddPlace("Well", water.Well.Transform);

@@ -10,10 +10,11 @@ public static class HighlightGlow
     private static readonly Material Glow = new("Highlight glow", Color.FromHex("#FFE27A")) { Emission = new Color(0.9f, 0.75f, 0.3f) };
     private static readonly Dictionary<Vector3, Mesh> Cages = new();
 
-    /// <summary>A glowing cage round everything the target draws, as a hidden child of the target.</summary>
-    public static GameObject WorldPiece(GameObject target)
+    /// <summary>A glowing cage round everything the target draws (or round the given box, in its own space), as a
+    /// hidden child of the target.</summary>
+    public static GameObject WorldPiece(GameObject target, Bounds? box = null)
     {
-        var bounds = LocalBounds(target);
+        var bounds = box ?? LocalBounds(target);
         var piece = Props.Model("Highlight", Cage(bounds.Size + new Vector3(2f * Margin)), bounds.Center, 0f, target.Transform, material: Glow);
         piece.SetActive(false);
         return piece;
