@@ -29,6 +29,9 @@ internal sealed class DataAssetReader
             IncludeFields = true,
             TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
             NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            // Each member's value is read again from its own text, comments and trailing commas included.
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
         };
         JsonSetup.AddVectorConverters(_values);
         _values.Converters.Add(new System.Text.Json.Serialization.JsonStringEnumConverter());

@@ -142,4 +142,29 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Contains("Seeds/Bad", error.Message);
         Assert.Contains(named, error.Message);
     }
+
+    [Theory]
+    [InlineData("[ // the first upgrade\n \"c-1\", \"Seeds/Carrot\" ]")]
+    [InlineData("""[ "c-1", /* and again by path */ "Seeds/Carrot", ]""")]
+    [InlineData("[ \"c-1\",\n \"Seeds/Carrot\" // by path\n ]")]
+    public void Comments_and_trailing_commas_inside_a_member_read_like_anywhere_else(string upgrades)
+    {
+        Write("Seeds/Commented.json", """{ "type": "SeedConfig", "Offset": { "x": 1, /* up */ "y": 2, "z": 3, }, "Upgrades": """ + upgrades + " }");
+        var seed = Engine.Assets.Load<SeedConfig>("Seeds/Commented")!;
+
+        Assert.Equal(2, seed.Upgrades.Count);
+        Assert.Equal(new Vector3(1, 2, 3), seed.Offset);
+        Assert.False(AnyError());
+        Assert.DoesNotContain(ContentLint.DataAssets(_rt.Assets), p => p.StartsWith("Seeds/Commented", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_list_that_does_not_read_fails_the_lint_naming_the_asset_and_member()
+    {
+        Write("Seeds/Broken.json", """{ "type": "SeedConfig", "Upgrades": { "first": "c-1" } }""");
+
+        Assert.Empty(Engine.Assets.Load<SeedConfig>("Seeds/Broken")!.Upgrades);
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Seeds/Broken") && e.Message.Contains("Upgrades"));
+        Assert.Contains(ContentLint.DataAssets(_rt.Assets), p => p.StartsWith("Seeds/Broken.Upgrades:", StringComparison.Ordinal));
+    }
 }
