@@ -13,6 +13,15 @@ public interface IKeyValueStore
     void DeleteKey(string key);
     void DeleteAll();
 
+    /// <summary>
+    /// Deletes every key and takes no more writes for the rest of this run: the running game keeps writing its
+    /// keys back (on a change, at the save signal, at quit), which would undo the wipe before the next start.
+    /// </summary>
+    void Wipe();
+
+    /// <summary>True once <see cref="Wipe"/> ran; writes are then dropped until the store is opened again.</summary>
+    bool IsWiped { get; }
+
     /// <summary>True when something changed since the last flush.</summary>
     bool IsDirty { get; }
 

@@ -35,9 +35,11 @@ public class MemoryStore(string? writeProblem = null) : IKeyValueStore
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
+    public bool IsWiped { get; private set; }
+
     public void DeleteKey(string key)
     {
-        if (Values.Remove(key)) IsDirty = true;
+        if (!IsWiped && Values.Remove(key)) IsDirty = true;
     }
 
     public void DeleteAll()
@@ -47,11 +49,18 @@ public class MemoryStore(string? writeProblem = null) : IKeyValueStore
         IsDirty = true;
     }
 
+    public void Wipe()
+    {
+        DeleteAll();
+        if (!IsWiped) Log.Info("The store was wiped: nothing more is stored until the next start.");
+        IsWiped = true;
+    }
+
     public virtual void Flush() => IsDirty = false;
 
     private void Set(string key, StoredValue value)
     {
-        if (Values.TryGetValue(key, out var old) && old == value) return;
+        if (IsWiped || (Values.TryGetValue(key, out var old) && old == value)) return;
         Values[key] = value;
         IsDirty = true;
     }
@@ -75,6 +84,8 @@ public static class Store
     public static bool HasKey(string key) => S.HasKey(key);
     public static void DeleteKey(string key) => S.DeleteKey(key);
     public static void DeleteAll() => S.DeleteAll();
+    public static void Wipe() => S.Wipe();
+    public static bool IsWiped => S.IsWiped;
     public static void Save() => S.Flush();
 
     /// <summary>Why progress cannot be kept right now; null while it can.</summary>

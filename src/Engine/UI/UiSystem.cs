@@ -57,9 +57,17 @@ public sealed class UiSystem
         for (int i = _elements.Count - 1; i >= 0; i--)
         {
             var e = _elements[i];
-            if (e.Graphic.RaycastTarget && e.BlocksRaycasts && e.Rect.Contains(screenPoint) && e.Graphic.Exists()) return e.Graphic.GameObject;
+            if (e.Graphic.RaycastTarget && e.BlocksRaycasts && e.Rect.Contains(screenPoint) && e.Graphic.Exists() && Accepts(e.Graphic, screenPoint))
+                return e.Graphic.GameObject;
         }
         return null;
+    }
+
+    private static bool Accepts(Graphic graphic, Vector2 screenPoint)
+    {
+        foreach (var component in graphic.GameObject.ComponentList)
+            if (component is IRaycastFilter filter and Behaviour { Enabled: true } && !filter.IsRaycastLocationValid(screenPoint)) return false;
+        return true;
     }
 
     private void Collect()

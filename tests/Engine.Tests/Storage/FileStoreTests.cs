@@ -51,6 +51,33 @@ public sealed class FileStoreTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_dir, Runtime.LogFileName)));
     }
 
+    [Fact]
+    public void A_wipe_empties_the_file_keeps_the_folder_s_other_files_and_drops_later_writes_until_the_next_start()
+    {
+        _rt.UseDataFolder(_dir);
+        Store.SetInt("Day", 3);
+        Store.SetString("Pose", "{}");
+        _rt.Step(1f / 60f);
+        string other = Path.Combine(_dir, "analytics-events.jsonl");
+        File.WriteAllText(other, "{}\n");
+
+        Store.Wipe();
+        Store.SetInt("Day", 4);
+        Store.SetFloat("Volume", 0.5f);
+        Store.DeleteKey("Day");
+        _rt.Step(1f / 60f);
+
+        Assert.True(Store.IsWiped);
+        Assert.False(Store.HasKey("Day"));
+        var next = new FileStore(StorePath);
+        Assert.False(next.HasKey("Day") || next.HasKey("Pose") || next.HasKey("Volume"));
+        Assert.Equal("{}\n", File.ReadAllText(other));
+        Assert.True(File.Exists(Path.Combine(_dir, Runtime.LogFileName)));
+        next.SetInt("Day", 1);
+        Assert.Equal(1, next.GetInt("Day"));
+        Assert.False(next.IsWiped);
+    }
+
     [Theory]
     [InlineData("{\"ints\":{\"Money\":")]                 // cut short
     [InlineData("garbage")]

@@ -65,4 +65,20 @@ public class ImageTests
         Assert.Equal(90f, quad.Rotation, 3);
         Assert.Equal(new Vector2(120, 110), quad.Origin);
     }
+
+    [Fact]
+    public void A_raw_image_draws_its_texture_through_its_rectangle_mirrored_where_it_is_negative()
+    {
+        using var ui = new UiScene();
+        var raw = ui.Add<RawImage>("Picture", new Vector2(10, 20), new Vector2(64, 32));
+        Assert.Empty(ui.Rt.Ui.BuildDrawList().Commands);
+
+        raw.Texture = new Texture("Checker", 2, 2, new byte[16]);
+        raw.UvRect = new ScreenRect(0, 0, -1, 1);
+        var quad = Assert.Single(ui.Rt.Ui.BuildDrawList().Commands);
+
+        Assert.Equal(new ScreenRect(10, 20, 64, 32), quad.Rect);
+        Assert.Equal(new ScreenRect(0, 0, -1, 1), quad.Uv);
+        Assert.Same(raw.Texture, quad.Sprite!.Texture);
+    }
 }

@@ -86,4 +86,28 @@ public class PointerEventTests
         Assert.False(button.IsPressed);
         Assert.Contains("List end", list.Log);
     }
+
+    private sealed class TurnsAway : Behaviour, IRaycastFilter
+    {
+        public bool IsRaycastLocationValid(Vector2 screenPoint) => false;
+    }
+
+    [Fact]
+    public void A_raycast_filter_lets_clicks_through_to_what_lies_behind_while_it_is_enabled()
+    {
+        using var ui = new UiScene();
+        var behind = ui.Add<Recorder>("Behind", new Vector2(0, 0), new Vector2(200, 200));
+        behind.GameObject.AddComponent<Image>();
+        var cover = ui.Add<Recorder>("Cover", new Vector2(0, 0), new Vector2(200, 200));
+        cover.GameObject.AddComponent<Image>();
+        var filter = cover.GameObject.AddComponent<TurnsAway>();
+
+        ui.Click(new Vector2(50, 50));
+        Assert.Contains("Behind click Left", behind.Log);
+        Assert.Empty(cover.Log);
+
+        filter.Enabled = false;
+        ui.Click(new Vector2(60, 60));
+        Assert.Contains("Cover click Left", cover.Log);
+    }
 }
