@@ -19,4 +19,9 @@ public static class NavMesh
         path.ClearCorners();
         return false;
     }
+
+    /// <summary>How many agent types the navigation build settings hold.</summary>
+    public static int GetSettingsCount() => Runtime.Current.Navigation.BuildSettings.Count;
+
+    public static NavMeshBuildSettings GetSettingsByIndex(int index) => Runtime.Current.Navigation.BuildSettings[index];
 }

@@ -3,6 +3,10 @@ namespace Engine;
 /// <summary>What a bake looks at and what the agent it is baked for can walk.</summary>
 public sealed class NavMeshBuildSettings
 {
+    /// <summary>The kind of agent baked for, by number and by name.</summary>
+    public int AgentTypeID { get; set; }
+    public string AgentTypeName { get; set; } = "Humanoid";
+
     /// <summary>The volume baked; columns outside it are never walkable.</summary>
     public Bounds Volume { get; set; } = new(Vector3.Zero, new Vector3(40, 10, 40));
     /// <summary>Layers whose upward faces can be walked on; every other solid collider only blocks.</summary>

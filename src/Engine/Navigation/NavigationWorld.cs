@@ -14,6 +14,10 @@ public sealed class NavigationWorld : IFrameStepper
 
     public IReadOnlyList<NavMeshAgent> Agents => _agents;
 
+    /// <summary>The settings of each agent type baked so far, in the order first baked; a re-bake replaces its entry.</summary>
+    public IReadOnlyList<NavMeshBuildSettings> BuildSettings => _buildSettings;
+    private readonly List<NavMeshBuildSettings> _buildSettings = new();
+
     /// <summary>
     /// Bakes the mesh from the enabled colliders and off-mesh links of the scene as they stand now. Bad settings are
     /// logged and leave the previous mesh in place.
@@ -25,6 +29,9 @@ public sealed class NavigationWorld : IFrameStepper
             Log.Error($"Navigation mesh not baked: {problem}.");
             return Mesh;
         }
+        int known = _buildSettings.FindIndex(b => b.AgentTypeID == settings.AgentTypeID);
+        if (known >= 0) _buildSettings[known] = settings;
+        else _buildSettings.Add(settings);
         _links.Clear();
         _links.AddRange(Runtime.Current.FindObjectsOfType<OffMeshLink>());
         Mesh = NavMeshBaker.Bake(Runtime.Current.Physics, settings, _links);
