@@ -40,6 +40,7 @@ public static class GameScene
         new UpgradesInstaller(),
         new DayTaskGuidesInstaller(),
         new _Assets._Scipts.Tasks.ActiveTasksInstaller(),
+        new DeveloperToolsInstaller(),
         new AdsInstaller(),
         new InternetCheckInstaller(),
         // Last: it gathers every HUD canvas under the whole-UI group.

@@ -55,6 +55,7 @@ public static class StartScene
         notice.cannotSaveNotification = Assets.Load<NotificationData>(ProgressNotSavedPath);
         notice.savingAgainNotification = Assets.Load<NotificationData>(SavingAgainPath);
         AppServices.BuildInStartScene();
+        DeveloperTools.BuildInStartScene();
     }
 
     public const string MoneySaveKey = "MoneyBalance";
