@@ -38,7 +38,7 @@ internal sealed class Host
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnQuitSignal);
         try
         {
-            foreach (var m in _modules) m.Open(_runtime);
+            foreach (var m in _modules) m.Open(_runtime, world);
             startScene(_runtime);
             Loop(world);
             _runtime.RaiseQuit();

@@ -8,6 +8,8 @@ namespace Desktop;
 internal interface IHostModule
 {
     void Open(Runtime runtime) { }
+    /// <summary>Open, for modules that show what the world renderer drew into textures.</summary>
+    void Open(Runtime runtime, Rendering.WorldRenderer world) => Open(runtime);
     void AfterStep(Runtime runtime) { }
     void DrawOverlay(Runtime runtime) { }
     void Close() { }

@@ -4,15 +4,18 @@ using EMesh = Engine.Mesh;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Draws the runtime's world every frame: cameras in depth order, each clearing as it asks, then the sky and every
-/// renderer on its layers, with the one lit shader. Allocates nothing per frame once every mesh is on the GPU.
+/// Draws the runtime's world every frame: first the cameras that draw into a texture, then the screen's cameras in
+/// depth order, each clearing as it asks, then the sky and every renderer on its layers, with the one lit shader.
+/// Allocates nothing per frame once every mesh is on the GPU.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
     private readonly LitShader _shader = new();
     private readonly GpuMeshCache _cache = new();
     private readonly ShadowMap? _shadows = TryShadowMap();
+    private readonly RenderTargets _targets = new();
     private readonly List<Camera> _order = new();
+    private readonly List<Camera> _intoTextures = new();
     private readonly EMesh _skyDome = new MeshBuilder().AddSphere(Matrix4x4.Identity, Engine.Color.White, 16, 10).Build("Sky dome");
     private readonly EMesh _quad = new MeshBuilder()
         .AddQuad(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), Engine.Color.White)
@@ -22,6 +25,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public GpuMeshCache Cache => _cache;
     public LitShader Shader => _shader;
     public ShadowMap? Shadows => _shadows;
+    public RenderTargets Targets => _targets;
 
     /// <summary>Off draws without the sun's depth map (the bench measures what shadows cost).</summary>
     public bool ShadowsEnabled { get; set; } = true;
@@ -33,6 +37,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         SortCameras(runtime.Cameras);
         if (_order.Count == 0) Raylib.ClearBackground(RaylibConvert.ToColor(Engine.Color.Black));
         var shadows = DrawShadows(runtime, settings);
+        // The sun's map covers the player's surroundings, not a preview stage far away.
+        _shader.SetShadows(null);
+        foreach (var camera in _intoTextures) DrawIntoTexture(runtime, camera, settings);
         foreach (var camera in _order)
         {
             _shader.SetShadows(shadows);
@@ -86,11 +93,24 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _shader.SetScene(settings, CoordinateConversion.ToRightHanded(Vectors.Normalized(dir)), light);
     }
 
+    private void DrawIntoTexture(Runtime runtime, Camera camera, RenderSettings settings)
+    {
+        Raylib.BeginTextureMode(_targets.For(camera.TargetTexture!));
+        DrawCamera(runtime, camera, settings);
+        Raylib.EndTextureMode();
+    }
+
     private void SortCameras(List<Camera> cameras)
     {
         _order.Clear();
+        _intoTextures.Clear();
         foreach (var c in cameras)
         {
+            if (c.TargetTexture != null)
+            {
+                _intoTextures.Add(c);
+                continue;
+            }
             int i = _order.Count;
             while (i > 0 && _order[i - 1].Depth > c.Depth) i--;
             _order.Insert(i, c);
@@ -219,6 +239,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Dispose()
     {
         _shadows?.Dispose();
+        _targets.Dispose();
         _cache.Dispose();
         _shader.Dispose();
     }

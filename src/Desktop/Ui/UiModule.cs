@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Desktop.Rendering;
 using static Desktop.Rendering.RaylibConvert;
 
 namespace Desktop.Ui;
@@ -8,6 +9,13 @@ internal sealed unsafe class UiModule : IHostModule
 {
     private readonly SpriteTextures _sprites = new();
     private UiFont? _font;
+    private RenderTargets? _targets;
+
+    public void Open(Runtime runtime, WorldRenderer world)
+    {
+        _targets = world.Targets;
+        Open(runtime);
+    }
 
     public void Open(Runtime runtime)
     {
@@ -30,6 +38,13 @@ internal sealed unsafe class UiModule : IHostModule
     {
         var origin = c.Origin - c.Rect.Min;
         var dest = new Rectangle(c.Origin.X, c.Origin.Y, c.Rect.Width, c.Rect.Height);
+        if (c.Target != null)
+        {
+            // A camera's picture is stored bottom row first.
+            if (_targets != null && _targets.TryGet(c.Target, out var picture))
+                Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), dest, origin, c.Rotation, ToColor(c.Color));
+            return;
+        }
         if (c.Sprite == null)
         {
             Raylib.DrawRectanglePro(dest, origin, c.Rotation, ToColor(c.Color));

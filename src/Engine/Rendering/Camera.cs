@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// A perspective view of the world. Cameras draw in rising <see cref="Depth"/>; each draws the renderers whose
 /// layer is in its <see cref="CullingMask"/>. A camera with <see cref="CameraClearFlags.Depth"/> and a higher depth
-/// draws its layers over the world (the items held in hand). Screen points are pixels from the top-left corner of
+/// draws its layers over the world (the items held in hand). A camera with a <see cref="TargetTexture"/> draws into
+/// that picture before the screen's cameras and is never the main one. Screen points are pixels from the top-left corner of
 /// the screen; a projected point's z is its depth along the view direction (negative behind the camera).
 /// </summary>
 public sealed class Camera : Behaviour
@@ -19,18 +20,22 @@ public sealed class Camera : Behaviour
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
+    /// <summary>Where this camera draws; null draws on the screen.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
     public static Camera? Main
     {
         get
         {
             foreach (var c in Runtime.Current.Cameras)
-                if (c.GameObject.CompareTag(MainCameraTag)) return c;
+                if (c.TargetTexture == null && c.GameObject.CompareTag(MainCameraTag)) return c;
             return null;
         }
     }
 
-    public float Aspect => Screen.Height > 0 ? (float)Screen.Width / Screen.Height : 1f;
+    public float Aspect => TargetTexture != null ? (float)TargetTexture.Width / TargetTexture.Height
+        : Screen.Height > 0 ? (float)Screen.Width / Screen.Height : 1f;
 
     public bool DrawsLayer(int layer) => (CullingMask & (1 << layer)) != 0;
 

@@ -12,9 +12,11 @@ public static class StaticBatch
 
     private const int MaxVertices = 60000;
 
-    /// <summary>Combines the renderers under a root; a larger cell gives fewer, bigger meshes that cull less finely.</summary>
-    public static void Combine(GameObject root, float cellSize = CellSize)
+    /// <summary>Combines the renderers under a root; a larger cell gives fewer, bigger meshes that cull less finely.
+    /// Returns the combined renderers, so their objects can be shown, hidden or given other materials.</summary>
+    public static IReadOnlyList<MeshRenderer> Combine(GameObject root, float cellSize = CellSize)
     {
+        var combined = new List<MeshRenderer>();
         var groups = new Dictionary<(Material, int, int), List<MeshRenderer>>();
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>())
         {
@@ -26,29 +28,31 @@ public static class StaticBatch
         }
         Matrix4x4.Invert(root.Transform.LocalToWorld, out var worldToRoot);
         foreach (var ((material, _, _), list) in groups)
-            if (list.Count > 1) Merge(root, material, list, worldToRoot);
+            if (list.Count > 1) Merge(root, material, list, worldToRoot, combined);
+        return combined;
     }
 
-    private static void Merge(GameObject root, Material material, List<MeshRenderer> renderers, Matrix4x4 worldToRoot)
+    private static void Merge(GameObject root, Material material, List<MeshRenderer> renderers, Matrix4x4 worldToRoot, List<MeshRenderer> combined)
     {
         var builder = new MeshBuilder();
         foreach (var r in renderers)
         {
-            if (builder.VertexCount + r.Mesh!.VertexCount > MaxVertices) builder = Flush(root, material, builder);
+            if (builder.VertexCount + r.Mesh!.VertexCount > MaxVertices) builder = Flush(root, material, builder, combined);
             builder.AddMesh(r.Mesh, r.Transform.LocalToWorld * worldToRoot);
             r.Enabled = false;
         }
-        Flush(root, material, builder);
+        Flush(root, material, builder, combined);
     }
 
-    private static MeshBuilder Flush(GameObject root, Material material, MeshBuilder builder)
+    private static MeshBuilder Flush(GameObject root, Material material, MeshBuilder builder, List<MeshRenderer> combined)
     {
         if (builder.VertexCount == 0) return builder;
         var go = new GameObject($"Combined {material.Name}");
         go.Transform.SetParent(root.Transform, false);
-        var combined = go.AddComponent<MeshRenderer>();
-        combined.Mesh = builder.Build(go.Name);
-        combined.SharedMaterial = material;
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.Mesh = builder.Build(go.Name);
+        renderer.SharedMaterial = material;
+        combined.Add(renderer);
         return new MeshBuilder();
     }
 }
