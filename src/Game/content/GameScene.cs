@@ -38,6 +38,7 @@ public static class GameScene
         new HintsInstaller(),
         new PurchasablesInstaller(),
         new UpgradesInstaller(),
+        new CustomizationInstaller(),
         new DayTaskGuidesInstaller(),
         new _Assets._Scipts.Tasks.ActiveTasksInstaller(),
         new DeveloperToolsInstaller(),

@@ -20,6 +20,7 @@ public static class HomesteadScenes
         LadderIcon.Register(runtime.Assets);
         PurchasableIcons.Register(runtime.Assets);
         UpgradeIcons.Register(runtime.Assets);
+        CustomizationAssets.Register(runtime.Assets);
         runtime.Scenes.SetBuildList(
             new SceneDefinition("Start", StartScene.Build),
             new SceneDefinition("Game", GameScene.Build));

@@ -10,17 +10,25 @@ public static partial class ModelLibrary
     /// <summary>Where the stove stands in the farmhouse (its door faces the room), and its chimney above it.</summary>
     public const float StoveX = 2.4f, StoveZ = 2.3f, ChimneyX = StoveX, ChimneyZ = StoveZ + 0.2f;
 
-    public static Mesh FarmhouseWalls => Cached("Farmhouse walls", b =>
+    /// <summary>
+    /// The farmhouse's walls boarded outside: the boards are sub-mesh 0, white in alternate shades for a paint to
+    /// colour; sub-mesh 1 holds the lining, window and door frames, floor, plinth, corner posts, beams and gables.
+    /// </summary>
+    public static Mesh FarmhouseWalls => Cached("Farmhouse walls", b => FarmhouseShell(b, Boards));
+
+    /// <summary>Fills a rectangle of a wall's outside (local -Z), from x0 to x1 along it and y0 to y1 up.</summary>
+    private delegate void WallOutside(MeshBuilder w, float x0, float x1, float y0, float y1);
+
+    /// <summary>The four walls with the given outside in sub-mesh 0, then everything else.</summary>
+    private static MeshBuilder FarmhouseShell(MeshBuilder b, WallOutside outside)
     {
         float hw = HouseWidth / 2, hd = HouseDepth / 2;
+        foreach (var wall in Walls()) WallPanel(b, wall, outside);
+        b.NextSubMesh();
         // Nearer surfaces first, so the software renderer's depth test skips what they hide.
         FloorBoards(b);
         b.Block(0, 0, 0, HouseWidth + 0.3f, 0.2f, HouseDepth + 0.3f, Palette.StoneDark);
-        WallPanel(b, "front wall", 0f, -hd + Wall / 2, 0f, HouseWidth, new Opening(DoorX, DoorWidth, 0f, DoorHeight, false), Window(-2f));
-        WallPanel(b, "back wall", 0f, hd - Wall / 2, 180f, HouseWidth, Window(1.5f));
-        // The side walls stand between the front and back walls, so no two walls share a face at the corners.
-        WallPanel(b, "left wall", -hw + Wall / 2, 0f, 90f, HouseDepth - 2 * Wall, Window(-0.5f));
-        WallPanel(b, "right wall", hw - Wall / 2, 0f, -90f, HouseDepth - 2 * Wall, Window(-0.5f));
+        foreach (var wall in Walls()) WallPanel(b, wall, null);
         DoorFrame(b, -hd + Wall / 2);
         foreach (var (x, z) in new[] { (-hw, -hd), (hw, -hd), (-hw, hd), (hw, hd) })
             // From the plinth to just above the walls, a little narrower than the walls' thickness: no faces in common.
@@ -30,7 +38,33 @@ public static partial class ModelLibrary
         Gable(b, -hw + Wall / 2);
         Gable(b, hw - Wall / 2);
         return b;
-    });
+    }
+
+    private readonly record struct WallSpec(string Name, float X, float Z, float Yaw, float Length, Opening[] Openings);
+
+    private static WallSpec[] Walls()
+    {
+        float hw = HouseWidth / 2, hd = HouseDepth / 2;
+        return
+        [
+            new("front wall", 0f, -hd + Wall / 2, 0f, HouseWidth, [new Opening(DoorX, DoorWidth, 0f, DoorHeight, false), Window(-2f)]),
+            new("back wall", 0f, hd - Wall / 2, 180f, HouseWidth, [Window(1.5f)]),
+            // The side walls stand between the front and back walls, so no two walls share a face at the corners.
+            new("left wall", -hw + Wall / 2, 0f, 90f, HouseDepth - 2 * Wall, [Window(-0.5f)]),
+            new("right wall", hw - Wall / 2, 0f, -90f, HouseDepth - 2 * Wall, [Window(-0.5f)]),
+        ];
+    }
+
+    /// <summary>Horizontal boards, a shade lighter and darker in turn, so a paint shows the boarding.</summary>
+    private static void Boards(MeshBuilder w, float x0, float x1, float y0, float y1)
+    {
+        const float board = 0.28f;
+        for (int i = 0; y0 + i * board < y1 - 0.001f; i++)
+        {
+            float from = y0 + i * board, to = MathF.Min(y1, from + board);
+            w.Block((x0 + x1) / 2, from, -WallLining / 2, x1 - x0, to - from, Wall - WallLining, i % 2 == 0 ? Color.White : new Color(0.9f, 0.9f, 0.9f));
+        }
+    }
 
     private static void FloorBoards(MeshBuilder b)
     {
@@ -55,32 +89,33 @@ public static partial class ModelLibrary
 
     private static Opening Window(float x) => new(x, 0.9f, 1.0f, 1.9f, true);
 
+    private const float WallLining = 0.05f;
+
     /// <summary>
-    /// A wall along local X centred at (x, z), turned by yaw so its local +Z faces the room: wooden planks outside,
-    /// a light lining inside, cut around the openings so daylight comes through the windows.
+    /// A wall along local X centred at (x, z), turned by yaw so its local +Z faces the room, cut around the openings
+    /// so daylight comes through the windows: its outside when one is given, else its light lining and window frames.
     /// </summary>
-    private static void WallPanel(MeshBuilder b, string name, float x, float z, float yaw, float length, params Opening[] openings)
+    private static void WallPanel(MeshBuilder b, WallSpec spec, WallOutside? outside)
     {
         var w = new MeshBuilder();
-        const float lining = 0.05f;
         void Slab(float x0, float x1, float y0, float y1)
         {
             if (x1 - x0 < 0.001f || y1 - y0 < 0.001f) return;
-            w.Block((x0 + x1) / 2, y0, Wall / 2 - lining / 2, x1 - x0, y1 - y0, lining, Palette.Plaster)
-             .Block((x0 + x1) / 2, y0, -lining / 2, x1 - x0, y1 - y0, Wall - lining, Palette.Wood);
+            if (outside != null) outside(w, x0, x1, y0, y1);
+            else w.Block((x0 + x1) / 2, y0, Wall / 2 - WallLining / 2, x1 - x0, y1 - y0, WallLining, Palette.Plaster);
         }
-        float from = -length / 2;
-        foreach (var o in openings.OrderBy(o => o.X))
+        float from = -spec.Length / 2;
+        foreach (var o in spec.Openings.OrderBy(o => o.X))
         {
             float l = o.X - o.Width / 2, r = o.X + o.Width / 2;
             Slab(from, l, 0, WallHeight);
             Slab(l, r, 0, o.Bottom);
             Slab(l, r, o.Top, WallHeight);
-            if (o.Window) WindowFrame(w, o);
+            if (o.Window && outside == null) WindowFrame(w, o);
             from = r;
         }
-        Slab(from, length / 2, 0, WallHeight);
-        b.AddMesh(w.Build(name), Matrix4x4.CreateRotationY(yaw * Rotations.Deg2Rad) * Matrix4x4.CreateTranslation(x, 0, z));
+        Slab(from, spec.Length / 2, 0, WallHeight);
+        b.AddMesh(w.Build(spec.Name), Matrix4x4.CreateRotationY(spec.Yaw * Rotations.Deg2Rad) * Matrix4x4.CreateTranslation(spec.X, 0, spec.Z));
     }
 
     /// <summary>Frame, cross bars, sill and shutters around a window opening; the wall's outside is local -Z.</summary>
@@ -109,27 +144,49 @@ public static partial class ModelLibrary
         b.AddTriangle(back, ridge, front, Palette.WoodLight).AddTriangle(front, ridge, back, Palette.WoodLight);
     }
 
+    /// <summary>
+    /// The shingled roof: the two slopes are sub-mesh 0, white (the far slope a shade darker) for a paint to colour;
+    /// sub-mesh 1 holds the boarding under them, the ridge, the beam and the chimney.
+    /// </summary>
     public static Mesh FarmhouseRoof => Cached("Farmhouse roof", b =>
     {
-        float hd = HouseDepth / 2 + 0.5f, rise = 1.7f + 0.5f * 1.7f / (HouseDepth / 2);
-        float length = MathF.Sqrt(hd * hd + rise * rise), angle = MathF.Atan2(rise, hd) * Rotations.Rad2Deg;
-        float y = WallHeight - 0.5f * 1.7f / (HouseDepth / 2) + rise / 2 + 0.1f;
-        float under = y - 0.1f / MathF.Cos(angle * Rotations.Deg2Rad);
-        b.AddBox(At(0, under, -hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, -angle), Palette.WoodLight)
-         .AddBox(At(0, under, hd / 2, HouseWidth + 0.9f, 0.04f, length, 0, angle), Palette.WoodLight)
-         .AddBox(At(0, y, -hd / 2, HouseWidth + 1f, 0.16f, length, 0, -angle), Palette.Roof)
-         .AddBox(At(0, y, hd / 2, HouseWidth + 0.98f, 0.16f, length, 0, angle), Palette.RoofDark) // ends clear of the other's
+        var slope = RoofSlope.Farmhouse;
+        b.AddBox(At(0, slope.Y, -slope.Half / 2, HouseWidth + 1f, 0.16f, slope.Length, 0, -slope.Angle), Color.White)
+         .AddBox(At(0, slope.Y, slope.Half / 2, HouseWidth + 0.98f, 0.16f, slope.Length, 0, slope.Angle), new Color(0.82f, 0.82f, 0.82f)); // ends clear of the other's
+        return RoofFrame(b.NextSubMesh(), slope);
+    });
+
+    /// <summary>The farmhouse roof's pitch: half its depth, the slope's length and angle, and the slopes' centre height.</summary>
+    private readonly record struct RoofSlope(float Half, float Rise, float Length, float Angle, float Y)
+    {
+        public static RoofSlope Farmhouse
+        {
+            get
+            {
+                float hd = HouseDepth / 2 + 0.5f, rise = 1.7f + 0.5f * 1.7f / (HouseDepth / 2);
+                float y = WallHeight - 0.5f * 1.7f / (HouseDepth / 2) + rise / 2 + 0.1f;
+                return new RoofSlope(hd, rise, MathF.Sqrt(hd * hd + rise * rise), MathF.Atan2(rise, hd) * Rotations.Rad2Deg, y);
+            }
+        }
+    }
+
+    /// <summary>Everything of the roof but its covering: the boarding under the slopes, the ridge, the beam and the chimney.</summary>
+    private static MeshBuilder RoofFrame(MeshBuilder b, RoofSlope s)
+    {
+        float under = s.Y - 0.1f / MathF.Cos(s.Angle * Rotations.Deg2Rad);
+        b.AddBox(At(0, under, -s.Half / 2, HouseWidth + 0.9f, 0.04f, s.Length, 0, -s.Angle), Palette.WoodLight)
+         .AddBox(At(0, under, s.Half / 2, HouseWidth + 0.9f, 0.04f, s.Length, 0, s.Angle), Palette.WoodLight)
          .AddBox(At(0, WallHeight + 1.78f, 0, HouseWidth + 1.1f, 0.2f, 0.3f), Palette.WoodDark)
          .AddBox(At(0, WallHeight + 1.45f, 0, HouseWidth - 0.2f, 0.2f, 0.16f), Palette.WoodDark);
         // The stack stands over the stove's pipe, which comes up through the roof into it.
         // A base cut to the roof's slope closes the gap under the stack without it hanging into the room.
-        float roofTop = y - (ChimneyZ - hd / 2) * rise / hd + 0.08f / MathF.Cos(angle * Rotations.Deg2Rad);
-        b.AddBox(At(ChimneyX, roofTop + 0.1f, ChimneyZ, 0.5f, 0.3f, 0.5f, 0, angle), Palette.StoneDark)
+        float roofTop = s.Y - (ChimneyZ - s.Half / 2) * s.Rise / s.Half + 0.08f / MathF.Cos(s.Angle * Rotations.Deg2Rad);
+        b.AddBox(At(ChimneyX, roofTop + 0.1f, ChimneyZ, 0.5f, 0.3f, 0.5f, 0, s.Angle), Palette.StoneDark)
          .Block(ChimneyX, roofTop + 0.05f, ChimneyZ, 0.46f, 4.9f - roofTop - 0.05f, 0.46f, Palette.Stone)
          .Block(ChimneyX, 4.9f, ChimneyZ, 0.62f, 0.12f, 0.62f, Palette.StoneDark)
          .AddCylinder(At(ChimneyX, (2.7f + roofTop + 0.1f) / 2, ChimneyZ, 0.2f, roofTop + 0.1f - 2.7f, 0.2f), Palette.Iron, 8);
         return b;
-    });
+    }
 
     public static Mesh Table => Cached("Table", b =>
     {

@@ -21,7 +21,7 @@ public class HomesteadCollidersTests
 
     [Theory]
     [InlineData(1f, -9f, "Ground")]
-    [InlineData(0f, 8f, "Walls")]
+    [InlineData(0f, 8f, "Roof Slope")]
     [InlineData(-10f, -4f, "Field Soil")]
     public void Rays_from_above_land_on_the_ground_and_the_buildings(float x, float z, string expected)
     {

@@ -2,12 +2,14 @@ using static HomesteadLayout;
 
 public sealed partial class HomesteadLayoutInstaller
 {
-    private static FarmhouseFurniture BuildFarmhouse()
+    private static FarmhouseFurniture BuildFarmhouse(SceneBuild scene)
     {
         var house = Props.Group("Farmhouse", FarmhousePosition);
         var t = house.Transform;
-        Props.Model("Walls", ModelLibrary.FarmhouseWalls, Vector3.Zero, 0, t);
-        Props.Model("Roof", ModelLibrary.FarmhouseRoof, Vector3.Zero, 0, t);
+        // The walls carry the colliders; their look and the roof come with customization, which shows the chosen ones.
+        var walls = Props.Group("Walls", Vector3.Zero, 0, t);
+        var roof = Props.Group("Roof", Vector3.Zero, 0, t);
+        scene.Provide(new FarmhouseShell(walls.Transform, roof.Transform));
         Props.Anchor("Door Opening", new Vector3(ModelLibrary.DoorX, ModelLibrary.FloorHeight, -ModelLibrary.HouseDepth / 2), 0, t);
         float floor = ModelLibrary.FloorHeight;
         var bed = Props.Model("Bed", ModelLibrary.Bed, new Vector3(-2.6f, floor, 1.6f), 0, t);
@@ -16,9 +18,11 @@ public sealed partial class HomesteadLayoutInstaller
         Props.Model("Table", ModelLibrary.Table, new Vector3(-0.6f, floor, 0.2f), 90, t);
         Props.Model("Chair", ModelLibrary.Chair, new Vector3(0.05f, floor, 0.35f), -90, t);
         var wakePoint = Props.Anchor("Bed Wake Point", new Vector3(-1.6f, floor, 1.0f), 180, t);
+        var flowerBed = Props.Group("Flower Bed", Vector3.Zero, 0, t);
         for (int i = 0; i < 4; i++)
-            Props.Model("Flowers", ModelLibrary.Flowers(i), new Vector3(-3.3f + i * 1.2f, 0, -3.7f), i * 70, t);
-        Props.Model("Flowers", ModelLibrary.Flowers(4), new Vector3(3.2f, 0, -3.7f), 30, t);
+            Props.Model("Flowers", ModelLibrary.Flowers(i), new Vector3(-3.3f + i * 1.2f, 0, -3.7f), i * 70, flowerBed.Transform);
+        Props.Model("Flowers", ModelLibrary.Flowers(4), new Vector3(3.2f, 0, -3.7f), 30, flowerBed.Transform);
+        StaticBatch.Combine(flowerBed);
         return new FarmhouseFurniture(bed, wakePoint.Transform, oven);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class HomesteadLayoutInstaller
     {
         var fence = Props.Group("Boundary Fence", Vector3.Zero, 0, parent);
         for (int i = 0; i < BoundarySides; i++)
-            FenceSide(fence.Transform, OnCircle(center, SideAngle(i), radius), OnCircle(center, SideAngle(i + 1), radius));
+            PlaceFence(fence.Transform, new HomesteadLayout.FenceSide(OnCircle(center, SideAngle(i), radius), OnCircle(center, SideAngle(i + 1), radius)));
     }
 
     /// <summary>Upright boxes along the outside of the fence, far too tall to jump: the road's end is closed too.</summary>

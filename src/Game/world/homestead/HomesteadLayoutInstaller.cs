@@ -12,9 +12,9 @@ public sealed partial class HomesteadLayoutInstaller : IFeatureInstaller
         var boundary = SceneBuild.Load<HomesteadBoundaryTuning>(BoundaryTuningPath);
         BuildGround();
         BuildRoad(boundary.centerZ - boundary.fenceRadius);
-        BuildYardFence();
+        scene.Provide(BuildYardFence());
         scene.Provide(BuildHomesteadArea());
-        scene.Provide(BuildFarmhouse());
+        scene.Provide(BuildFarmhouse(scene));
         BuildCropField();
         BuildPond();
         BuildWell();
@@ -43,32 +43,21 @@ public sealed partial class HomesteadLayoutInstaller : IFeatureInstaller
         Props.Model("Shed Path", ModelLibrary.Path("Shed path", shedPath, 1.4f, Palette.Dirt, 0.022f), Vector3.Zero, 0, road.Transform);
     }
 
-    private static void BuildYardFence()
+    /// <summary>The rail fence round the yard, drawn as one combined mesh (its pieces keep their colliders).</summary>
+    private static YardFence BuildYardFence()
     {
         var fence = Props.Group("Yard Fence", Vector3.Zero);
-        FenceSide(fence.Transform, new Vector3(YardMinX, 0, YardMinZ), new Vector3(-GateHalfWidth, 0, YardMinZ));
-        FenceSide(fence.Transform, new Vector3(GateHalfWidth, 0, YardMinZ), new Vector3(YardMaxX, 0, YardMinZ));
-        FenceSide(fence.Transform, new Vector3(YardMaxX, 0, YardMinZ), new Vector3(YardMaxX, 0, YardMaxZ));
-        FenceSide(fence.Transform, new Vector3(YardMaxX, 0, YardMaxZ), new Vector3(YardMinX, 0, YardMaxZ));
-        // The gap between these two is the fence the player mends (a purchasable).
-        FenceSide(fence.Transform, new Vector3(YardMinX, 0, YardMaxZ), new Vector3(YardMinX, 0, WestFenceGapTopZ));
-        FenceSide(fence.Transform, new Vector3(YardMinX, 0, WestFenceGapTopZ - WestFenceGapLength), new Vector3(YardMinX, 0, YardMinZ));
+        foreach (var side in YardFenceSides()) PlaceFence(fence.Transform, side);
         Props.Anchor("Gate", new Vector3(0, 0, YardMinZ), 0, fence.Transform);
-        Props.Model("Gate Post", ModelLibrary.GatePost, new Vector3(-GateHalfWidth, 0, YardMinZ), 0, fence.Transform);
-        Props.Model("Gate Post", ModelLibrary.GatePost, new Vector3(GateHalfWidth, 0, YardMinZ), 0, fence.Transform);
-        StaticBatch.Combine(fence);
+        foreach (var post in GatePosts) Props.Model("Gate Post", ModelLibrary.GatePost, post, 0, fence.Transform);
+        return new YardFence(fence.Transform, StaticBatch.Combine(fence, MapSize)[0]);
     }
 
-    /// <summary>Fence segments of about three metres from one corner to the next, closed by a post.</summary>
-    private static void FenceSide(Transform parent, Vector3 from, Vector3 to)
+    /// <summary>A side's segments, closed by a post.</summary>
+    private static void PlaceFence(Transform parent, FenceSide side)
     {
-        var d = to - from;
-        int count = Math.Max(1, (int)MathF.Round(d.Length() / 3f));
-        float length = d.Length() / count;
-        float yaw = MathF.Atan2(-d.Z, d.X) * Rotations.Rad2Deg;
-        var mesh = ModelLibrary.FenceSegment(length);
-        for (int i = 0; i < count; i++)
-            Props.Model("Fence Segment", mesh, from + d * ((float)i / count), yaw, parent);
-        Props.Model("Fence Post", ModelLibrary.FencePost, to, yaw, parent);
+        var mesh = ModelLibrary.FenceSegment(side.SegmentLength);
+        foreach (var segment in side.Segments) Props.Model("Fence Segment", mesh, segment, side.Yaw, parent);
+        Props.Model("Fence Post", ModelLibrary.FencePost, side.To, side.Yaw, parent);
     }
 }

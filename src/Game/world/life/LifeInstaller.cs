@@ -22,7 +22,7 @@ public sealed class LifeInstaller : IFeatureInstaller
     private static void BuildHud(SceneBuild scene, DayCycleContext cycle, DeathTuning tuning)
     {
         var canvas = scene.Canvas(HudCanvas, HudSortingOrder);
-        var ui = canvas.GameObject.AddComponent<UIManager>();
+        var ui = scene.Provide(canvas.GameObject.AddComponent<UIManager>());
         ui.AllUiGroup = canvas.GameObject.AddComponent<CanvasGroup>();
         ui.DeathPanel = BuildDeathPanel(canvas, tuning);
         var heatMark = scene.Find<PlayerHeatedIndicator>()?.GameObject;
