@@ -82,7 +82,7 @@ public sealed partial class CustomizationInstaller
         Customization3dPreview preview, AToggleable interactionSwitch)
     {
         var panel = HudWidgets.Box("Customization Panel", canvas.Transform, Color.FromHex("#1B2620").WithAlpha(0.95f));
-        panel.Place(new Vector2(1f, 0.5f), new Vector2(400f, 590f), new Vector2(-20f, -10f));
+        panel.Place(new Vector2(1f, 0.5f), new Vector2(400f, 590f), new Vector2(-20f, -42f));
         HudWidgets.LocalizedLabel("Title", panel.Transform, "Customize", 28f, TextAnchor.MiddleCenter, HudWidgets.Accent)
             .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(360f, 40f), new Vector2(0f, 10f));
         ui.customizationPanel = panel.GameObject;
