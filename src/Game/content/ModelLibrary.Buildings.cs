@@ -58,7 +58,8 @@ public static partial class ModelLibrary
     /// <summary>Horizontal boards, a shade lighter and darker in turn, so a paint shows the boarding.</summary>
     private static void Boards(MeshBuilder w, float x0, float x1, float y0, float y1)
     {
-        const float board = 0.28f;
+        // Board edges keep clear of the door lintel's top, so no two faces share a plane there.
+        const float board = 0.29f;
         for (int i = 0; y0 + i * board < y1 - 0.001f; i++)
         {
             float from = y0 + i * board, to = MathF.Min(y1, from + board);

@@ -17,7 +17,10 @@ public class ModelFacesTests
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
-        var meshes = rt.FindObjectsOfType<MeshRenderer>(includeInactive: true)
+        // The looks an object can take are models of the homestead too, though only the chosen ones are placed.
+        var looks = Assets.LoadAll<CustomizationPreset>("CustomizationPresets")
+            .SelectMany(p => p.ModelTemplate?.GetComponentsInChildren<MeshRenderer>(includeInactive: true) ?? []);
+        var meshes = rt.FindObjectsOfType<MeshRenderer>(includeInactive: true).Concat(looks)
             .Where(r => r.Enabled && r.Mesh != null)
             .Select(r => r.Mesh!)
             .Distinct()

@@ -31,7 +31,8 @@ public static partial class ModelLibrary
         {
             float from = y0 + i * log, height = MathF.Min(log, y1 - from);
             var colour = i % 2 == 0 ? Palette.WoodLight : Palette.Wood;
-            w.AddCylinder(At((x0 + x1) / 2, from + height / 2, -0.02f, height, x1 - x0, Wall - WallLining + 0.04f, 0, 0, 90), colour, 8);
+            // Bulging outwards, but only up to the lining, so the logs' ends and the lining's never share a plane.
+            w.AddCylinder(At((x0 + x1) / 2, from + height / 2, -0.04f, height, x1 - x0, Wall - WallLining + 0.03f, 0, 0, 90), colour, 8);
         }
     }
 
@@ -76,7 +77,7 @@ public static partial class ModelLibrary
             .Block(0, 0.94f, 0, 0.36f, 0.06f, 0.6f, Palette.WoodDark)
             .AddCylinder(At(0, 1.16f, -0.28f, 0.18f, 0.01f, 0.18f, 0, 90), Palette.Iron, 8)
             .Block(0.18f, 1.05f, 0.12f, 0.02f, 0.3f, 0.03f, Palette.Iron)
-            .Block(0.18f, 1.3f, 0.06f, 0.02f, 0.1f, 0.14f, Palette.Awning);
+            .Block(0.2f, 1.3f, 0.06f, 0.02f, 0.1f, 0.14f, Palette.Awning);
     });
 
     /// <summary>A boarded mailbox with a little pitched lid and a letter slot, on a post.</summary>
@@ -84,7 +85,7 @@ public static partial class ModelLibrary
     {
         b.Block(0, 0.95f, 0, 0.42f, 0.36f, 0.34f, Color.White)
          .AddBox(At(0, 1.37f, -0.1f, 0.48f, 0.04f, 0.25f, 0, -25), Color.White)
-         .AddBox(At(0, 1.37f, 0.1f, 0.48f, 0.04f, 0.25f, 0, 25), new Color(0.85f, 0.85f, 0.85f))
+         .AddBox(At(0, 1.37f, 0.1f, 0.47f, 0.04f, 0.25f, 0, 25), new Color(0.85f, 0.85f, 0.85f)) // ends clear of the other's
          .AddTriangle(new(-0.21f, 1.31f, -0.17f), new(-0.21f, 1.44f, 0f), new(-0.21f, 1.31f, 0.17f), Color.White)
          .AddTriangle(new(0.21f, 1.31f, 0.17f), new(0.21f, 1.44f, 0f), new(0.21f, 1.31f, -0.17f), Color.White);
         return b.NextSubMesh()
