@@ -126,7 +126,7 @@ public sealed partial class CustomizationInstaller
         var picture = RectTransform.Create("Preview Picture", selected.Transform);
         picture.Place(new Vector2(0.5f, 0f), new Vector2(360f, 130f), new Vector2(0f, 8f));
         var raw = picture.GameObject.AddComponent<RawImage>();
-        raw.Texture = preview.renderCamera.TargetTexture;
+        raw.RenderTexture = preview.renderCamera.TargetTexture;
         raw.RaycastTarget = false;
 
         var icon = HudWidgets.Box("Preview Icon", selected.Transform, Color.White);
