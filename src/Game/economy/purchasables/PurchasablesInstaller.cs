@@ -4,9 +4,10 @@ using __Scipts.Plants_System;
 /// The homestead's purchasables, from "Tuning/Purchasables": the overgrown corner south of the field that becomes
 /// four and then eight more crop beds, the broken stretch of the west fence, and the greenhouse east of the farmhouse
 /// (site, frame, glazed with two beds inside). Each has a plan board to aim at until it is finished. Also the buying
-/// handler that stores them, the shared price of a first step, the sounds, and the aim panel with its buy button
-/// (key B). Every state's objects start hidden, so a crop plot of an unbought state loads nothing until it shows.
-/// Runs after the crops, the interaction and the player; provides its parts.
+/// handler that stores them, the shared price of a first step, the sounds, a fresh bake of the enemies' navigation
+/// after each purchase, and the aim panel with its buy button (key B). Every state's objects start hidden, so a
+/// crop plot of an unbought state loads nothing until it shows. Runs after the crops, the interaction, the enemies
+/// and the player; provides its parts.
 /// </summary>
 public sealed partial class PurchasablesInstaller : IFeatureInstaller
 {
@@ -34,6 +35,7 @@ public sealed partial class PurchasablesInstaller : IFeatureInstaller
         price.priceConfig = tuning.startedPriceByCount;
         price.followedObjects = [field, fence, greenhouse];
         price.stateIndexThreshold = tuning.startedThreshold;
+        if (scene.Find<NavMeshSurface>() is { } surface) root.AddComponent<PurchasableNavigationRefresh>().navigationSurface = surface;
 
         var player = scene.Require<PlayerInstaller.PlayerParts>();
         var (tracker, panel) = BuildAimPanel(scene.Canvas(HudCanvas, 6), scene.Require<InteractionRig.Parts>().Crosshair,

@@ -4,6 +4,7 @@ using EnemiesAI;
 /// The enemies' part of the homestead: the navigation mesh over the yard and the forest edge (the farmhouse floor
 /// is not on it, so a player indoors cannot be reached), hops over the yard fence, knocking points at the door and
 /// windows, spawn points along the forest edge, and the two enemy kinds with their night and blood-moon amounts.
+/// Provides the navigation surface.
 /// </summary>
 public sealed class EnemiesInstaller : IFeatureInstaller
 {
@@ -29,7 +30,7 @@ public sealed class EnemiesInstaller : IFeatureInstaller
     public void Install(SceneBuild scene)
     {
         BuildFenceHops();
-        new GameObject("Navigation Mesh").AddComponent<NavMeshSurface>().settings = NavigationSettings();
+        scene.Provide(new GameObject("Navigation Mesh").AddComponent<NavMeshSurface>()).settings = NavigationSettings();
         BuildKnockingPoints();
         if (scene.Require<DayCycleContext>().entitiesManager is { } manager) FillSpawner(manager);
     }

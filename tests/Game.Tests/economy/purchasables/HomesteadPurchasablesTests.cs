@@ -112,6 +112,19 @@ public sealed class HomesteadPurchasablesTests : IDisposable
     }
 
     [Fact]
+    public void Enemies_walk_round_what_was_built_since_the_start()
+    {
+        var backWall = Greenhouse.Transform.TransformPoint(new Vector3(0f, 0f, -ModelLibrary.GreenhouseDepth / 2));
+        Assert.True(NavMesh.SamplePosition(backWall, out _, 0.1f));
+        _game.Wallet.SetBalance(500);
+        AimAt(Board(Greenhouse));
+
+        _game.Tap(Key.B);
+
+        Assert.False(NavMesh.SamplePosition(backWall, out _, 0.1f));
+    }
+
+    [Fact]
     public void Nothing_is_offered_while_the_shop_window_has_the_player()
     {
         _game.Wallet.SetBalance(500);
