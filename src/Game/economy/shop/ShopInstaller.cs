@@ -77,14 +77,7 @@ public sealed class ShopInstaller : IFeatureInstaller
 
     private static ItemsShopView BuildProductsView(RectTransform tab, ShopUi ui, ItemsShop shop)
     {
-        var grid = RectTransform.Create("Product Slots", tab.Transform);
-        grid.Stretch(12, 12, 12, 12);
-        var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
-        layout.CellSize = SlotSize;
-        layout.Spacing = new Vector2(12f, 10f);
-        layout.Constraint = GridConstraint.FixedColumnCount;
-        layout.ConstraintCount = 4;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
+        var grid = SlotGrid("Product Slots", tab, SlotSize);
         var provider = grid.GameObject.AddComponent<ItemsShopProductViewsProvider>();
         provider.slotTemplate = Assets.Load<ItemsShopProductView>(ProductSlotTemplatePath)!;
         provider.slotsParent = grid.Transform;
@@ -115,16 +108,7 @@ public sealed class ShopInstaller : IFeatureInstaller
     /// glowing frame that a day task can light.</summary>
     private static GameObject ProductSlotTemplate()
     {
-        var root = RectTransform.Create("Product Slot");
-        root.GameObject.AddComponent<Image>().Color = HudWidgets.Shade;
-        root.SizeDelta = SlotSize;
-        var frame = HudWidgets.Box("Selected Frame", root.Transform, HudWidgets.Accent);
-        frame.Stretch(-3, -3, -3, -3);
-        frame.Transform.SiblingIndex = 0;
-        frame.GetComponent<Image>()!.RaycastTarget = false;
-        var inner = HudWidgets.Box("Inner", root.Transform, Color.FromHex("#2C3B32"));
-        inner.Stretch();
-        inner.GetComponent<Image>()!.RaycastTarget = false;
+        var (root, frame) = SlotBase("Product Slot", SlotSize);
         var icon = HudWidgets.Box("Icon", root.Transform, Color.White);
         icon.Place(new Vector2(0.5f, 0f), new Vector2(64f, 64f), new Vector2(0f, 8f));
         icon.GetComponent<Image>()!.RaycastTarget = false;
@@ -147,14 +131,51 @@ public sealed class ShopInstaller : IFeatureInstaller
         slot.spriteImage = icon.GetComponent<Image>()!;
         slot.nameText = name;
         slot.costText = cost;
-        slot.slotButton = root.GameObject.AddComponent<Button>();
-        slot.slotButton.Colors = HudWidgets.Tints;
-        root.GameObject.AddComponent<ClickSound>().clickSound = Assets.Load<SoundPresetBase>(HudWidgets.ClickSoundPath);
+        slot.slotButton = SlotButton(root);
         slot.lockedIndicator = locked.GameObject;
-        slot.selectedIndicator = frame.GameObject;
+        slot.selectedIndicator = frame;
         HighlightGlow.AddSlotHighlightable(root);
-        frame.GameObject.SetActive(false);
         locked.GameObject.SetActive(false);
         return root.GameObject;
+    }
+
+    /// <summary>A tab's grid of slots, four to a row, inside a margin.</summary>
+    internal static RectTransform SlotGrid(string name, RectTransform tab, Vector2 cellSize)
+    {
+        var grid = RectTransform.Create(name, tab.Transform);
+        grid.Stretch(12, 12, 12, 12);
+        var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
+        layout.CellSize = cellSize;
+        layout.Spacing = new Vector2(12f, 10f);
+        layout.Constraint = GridConstraint.FixedColumnCount;
+        layout.ConstraintCount = 4;
+        layout.ChildAlignment = TextAnchor.UpperCenter;
+        return grid;
+    }
+
+    /// <summary>A slot's ground: dark, with the gold frame (hidden) that shows while it is selected.</summary>
+    internal static (RectTransform Root, GameObject SelectedFrame) SlotBase(string name, Vector2 size)
+    {
+        var root = RectTransform.Create(name);
+        root.GameObject.AddComponent<Image>().Color = HudWidgets.Shade;
+        root.SizeDelta = size;
+        var frame = HudWidgets.Box("Selected Frame", root.Transform, HudWidgets.Accent);
+        frame.Stretch(-3, -3, -3, -3);
+        frame.Transform.SiblingIndex = 0;
+        frame.GetComponent<Image>()!.RaycastTarget = false;
+        var inner = HudWidgets.Box("Inner", root.Transform, Color.FromHex("#2C3B32"));
+        inner.Stretch();
+        inner.GetComponent<Image>()!.RaycastTarget = false;
+        frame.GameObject.SetActive(false);
+        return (root, frame.GameObject);
+    }
+
+    /// <summary>The whole slot is its button, with the click sound.</summary>
+    internal static Button SlotButton(RectTransform root)
+    {
+        var button = root.GameObject.AddComponent<Button>();
+        button.Colors = HudWidgets.Tints;
+        root.GameObject.AddComponent<ClickSound>().clickSound = Assets.Load<SoundPresetBase>(HudWidgets.ClickSoundPath);
+        return button;
     }
 }

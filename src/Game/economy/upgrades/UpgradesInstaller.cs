@@ -40,14 +40,7 @@ public sealed class UpgradesInstaller : IFeatureInstaller
     {
         var tab = HudWidgets.Box("Upgrades Tab", shop.Ui.tabsParent, Color.FromHex("#24322A"));
         tab.Stretch();
-        var grid = RectTransform.Create("Upgrade Slots", tab.Transform);
-        grid.Stretch(12, 12, 12, 12);
-        var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
-        layout.CellSize = SlotSize;
-        layout.Spacing = new Vector2(12f, 10f);
-        layout.Constraint = GridConstraint.FixedColumnCount;
-        layout.ConstraintCount = 4;
-        layout.ChildAlignment = TextAnchor.UpperCenter;
+        var grid = ShopInstaller.SlotGrid("Upgrade Slots", tab, SlotSize);
         var provider = grid.GameObject.AddComponent<SingleUpgradeViewSlotsProvider>();
         provider.slotTemplate = Assets.Load<SingleUpgradeView>(SlotTemplatePath)!;
         provider.slotsParent = grid.Transform;
@@ -60,19 +53,11 @@ public sealed class UpgradesInstaller : IFeatureInstaller
         ShopInstaller.BuildTabButton(shop.Window.window.GetComponent<RectTransform>()!, shop.Ui, tab.GameObject, "Upgrades", 1);
     }
 
-    /// <summary>An upgrade slot: a gold frame while selected, the icon, the name, the level and the price of the next.</summary>
+    /// <summary>An upgrade slot: a gold frame while selected, the icon, the name, the level, the price of the next, and a
+    /// glowing frame that a day task can light.</summary>
     private static GameObject SlotTemplate()
     {
-        var root = RectTransform.Create("Upgrade Slot");
-        root.GameObject.AddComponent<Image>().Color = HudWidgets.Shade;
-        root.SizeDelta = SlotSize;
-        var frame = HudWidgets.Box("Selected Frame", root.Transform, HudWidgets.Accent);
-        frame.Stretch(-3, -3, -3, -3);
-        frame.Transform.SiblingIndex = 0;
-        frame.GetComponent<Image>()!.RaycastTarget = false;
-        var inner = HudWidgets.Box("Inner", root.Transform, Color.FromHex("#2C3B32"));
-        inner.Stretch();
-        inner.GetComponent<Image>()!.RaycastTarget = false;
+        var (root, frame) = ShopInstaller.SlotBase("Upgrade Slot", SlotSize);
         var icon = HudWidgets.Box("Icon", root.Transform, Color.White);
         icon.Place(new Vector2(0.5f, 0f), new Vector2(56f, 56f), new Vector2(0f, 6f));
         icon.GetComponent<Image>()!.RaycastTarget = false;
@@ -90,11 +75,9 @@ public sealed class UpgradesInstaller : IFeatureInstaller
         slot.nameText = name;
         slot.levelText = level;
         slot.costText = cost;
-        slot.upgradeButton = root.GameObject.AddComponent<Button>();
-        slot.upgradeButton.Colors = HudWidgets.Tints;
-        root.GameObject.AddComponent<ClickSound>().clickSound = Assets.Load<SoundPresetBase>(HudWidgets.ClickSoundPath);
-        slot.selectedIndicator = frame.GameObject;
-        frame.GameObject.SetActive(false);
+        slot.upgradeButton = ShopInstaller.SlotButton(root);
+        slot.selectedIndicator = frame;
+        HighlightGlow.AddSlotHighlightable(root);
         return root.GameObject;
     }
 }
