@@ -39,6 +39,12 @@ public sealed class ShopUi : Behaviour
     {
         if (!tabObject.Exists() || tabObject.Transform.Parent != tabsParent) return;
         tabObject.Transform.SetAsLastSibling();
+        // A slot left selected on a hidden tab would be bought by the action button unseen.
+        if (_selectedSlot is Component slot && slot.Exists() && !slot.Transform.IsChildOf(tabObject.Transform))
+        {
+            _selectedSlot = null;
+            OnSelectedSlotChangedEvent?.Invoke();
+        }
         OnActiveTabChangedEvent?.Invoke();
         OnActiveTabChangedToEvent?.Invoke(tabObject);
     }

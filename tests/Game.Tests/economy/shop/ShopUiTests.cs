@@ -109,4 +109,27 @@ public sealed class ShopUiTests : IDisposable
         Assert.Equal((0, 2), (first.Actions, second.Actions));
         Assert.Same(second, _ui.SelectedSlot);
     }
+
+    private sealed class SlotBehaviour : Behaviour, IShopSlot
+    {
+        public int Actions;
+        public void OnSlotAction() => Actions++;
+    }
+
+    [Fact]
+    public void A_slot_selected_on_one_tab_is_let_go_when_another_tab_opens_so_the_button_never_acts_on_a_hidden_slot()
+    {
+        var slotOnA = new GameObject("Slot").AddComponent<SlotBehaviour>();
+        slotOnA.Transform.SetParent(_a.Transform);
+        _ui.SetSelectedSlot(slotOnA);
+
+        _tabs[0].OnButtonClicked();
+        Assert.Same(slotOnA, _ui.SelectedSlot);
+
+        _tabs[1].OnButtonClicked();
+        Assert.Null(_ui.SelectedSlot);
+        _ui.OnSlotActionButtonClicked();
+        Assert.Equal(0, slotOnA.Actions);
+        Assert.Equal(2, _selectionChanges);
+    }
 }
