@@ -3,10 +3,13 @@ using Inventory;
 /// <summary>
 /// Upgrades, from "Tuning/Upgrades": the manager with the stored levels, the shop's purchase sound, the carrier of
 /// the can's capacity into the player's first can, the player's inventory following the size value, and the shop
-/// window's second tab with one slot per upgrade. Runs after the shop and the player; provides the manager.
+/// window's second tab with one slot per upgrade. Runs after the shop and the player; provides the manager and the tab.
 /// </summary>
 public sealed class UpgradesInstaller : IFeatureInstaller
 {
+    /// <summary>The shop window's upgrade tab and the view of its slots.</summary>
+    public sealed record Tab(GameObject Panel, UpgradesView View);
+
     public const string TuningPath = "Tuning/Upgrades";
     public const string SlotTemplatePath = "UI/ShopUpgradeSlot";
     private static readonly Vector2 SlotSize = new(150f, 140f);
@@ -32,11 +35,11 @@ public sealed class UpgradesInstaller : IFeatureInstaller
         can.capacityContainer = tuning.wateringCanCapacity;
 
         Runtime.Current.Assets.RegisterPrefab(SlotTemplatePath, SlotTemplate);
-        BuildTab(scene.Require<ShopInstaller.Parts>(), manager);
+        scene.Provide(BuildTab(scene.Require<ShopInstaller.Parts>(), manager));
     }
 
     /// <summary>A panel among the window's tabs with a grid of upgrade slots, and its tab button after the items'.</summary>
-    private static void BuildTab(ShopInstaller.Parts shop, UpgradesManager manager)
+    private static Tab BuildTab(ShopInstaller.Parts shop, UpgradesManager manager)
     {
         var tab = HudWidgets.Box("Upgrades Tab", shop.Ui.tabsParent, Color.FromHex("#24322A"));
         tab.Stretch();
@@ -51,6 +54,7 @@ public sealed class UpgradesInstaller : IFeatureInstaller
         // Behind the items tab until its button brings it to the front.
         tab.Transform.SiblingIndex = 0;
         ShopInstaller.BuildTabButton(shop.Window.window.GetComponent<RectTransform>()!, shop.Ui, tab.GameObject, "Upgrades", 1);
+        return new Tab(tab.GameObject, view);
     }
 
     /// <summary>An upgrade slot: a gold frame while selected, the icon, the name, the level, the price of the next, and a

@@ -3,10 +3,14 @@ namespace Inventory;
 /// <summary>
 /// World containers, from "Tuning/Containers": the chests (one in the farmhouse, one at the shed) with their start
 /// items, each stored under its fixed id, and the open container's panel with the player's slots beside the
-/// container's, its manager set in the player's registry, and the opening sound. Install after the player and the inventory.
+/// container's, its manager set in the player's registry, and the opening sound. Install after the player and the
+/// inventory. Provides the manager and the chests.
 /// </summary>
 public sealed class ContainersInstaller : IFeatureInstaller
 {
+    /// <summary>The chests, in the tuning's order.</summary>
+    public sealed record PlacedContainers(IReadOnlyList<ItemsContainer> Containers);
+
     public const string TuningPath = "Tuning/Containers";
     public const string HudCanvas = "Container HUD";
     /// <summary>Over the touch controls, whose look pad covers the right of the screen where the panel opens.</summary>
@@ -21,7 +25,7 @@ public sealed class ContainersInstaller : IFeatureInstaller
         var manager = BuildManager(scene.Canvas(HudCanvas, HudSortingOrder).Transform, player.inventoryPresenter, tuning);
         player.containersManager = manager;
         scene.Provide(manager);
-        foreach (var placed in tuning.containers) BuildContainer(placed);
+        scene.Provide(new PlacedContainers([.. tuning.containers.Select(BuildContainer)]));
     }
 
     internal static ContainersManager BuildManager(Transform canvas, InventoryPresenter playerInventory, ContainersTuning tuning)

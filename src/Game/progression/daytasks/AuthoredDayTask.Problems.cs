@@ -30,7 +30,8 @@ public sealed partial class AuthoredDayTask
                 if (kind == DayTaskKind.UpgradePurchasable && purchasables.Count < expectedCount)
                     yield return $"names {purchasables.Count} purchasables, fewer than expectedCount {expectedCount}";
                 break;
-            case DayTaskKind.GoToSleep:
+            case DayTaskKind.GoToSleep or DayTaskKind.OpenContainer:
+                if (kind == DayTaskKind.OpenContainer && containerData is null) yield return "names no containerData";
                 if (!settings.dontRefreshIsCompleted && (!settings.dontRefreshIsCompletedOnStartTracking || settings.refreshOnAnyTaskCompleted))
                     yield return "would be done the moment it is tracked: set settings.dontRefreshIsCompleted";
                 break;
@@ -44,8 +45,11 @@ public sealed partial class AuthoredDayTask
             case DayTaskKind.SelectItem when expectedItem is null:
                 yield return "names no expectedItem";
                 break;
-            case DayTaskKind.SelectShopProduct when product is null:
-                yield return "names no product";
+            case DayTaskKind.SelectShopProduct when isUpgradeProduct ? upgradeSetup is null : product is null:
+                yield return isUpgradeProduct ? "names no upgradeSetup" : "names no product";
+                break;
+            case DayTaskKind.BuyUpgrade when !isAnyUpgrade && upgradeSetup is null:
+                yield return "names no upgrade (set isAnyUpgrade or upgradeSetup)";
                 break;
             case DayTaskKind.UseWaterSource when string.IsNullOrWhiteSpace(waterSource):
                 yield return "names no waterSource";

@@ -11,6 +11,8 @@ public sealed partial class AuthoredDayTask
             if (scene.Highlighter(name) is { } highlighter) task.highlighters.Add(highlighter);
         foreach (var shopProduct in highlightProducts)
             if (shopProduct is not null) task.highlighters.Add(scene.ProductHighlighter(shopProduct));
+        foreach (var upgrade in highlightUpgrades)
+            if (upgrade is not null) task.highlighters.Add(scene.UpgradeHighlighter(upgrade));
         foreach (var item in highlightItems)
             if (item is not null) task.highlighters.Add(scene.ItemHighlighter(item));
         BindKind(task, scene);

@@ -32,9 +32,13 @@ public sealed partial class AuthoredDayTask
     public List<ItemConfig> catchTargets = new();
     public bool isAnyFish;
 
-    // The item to take in hand, the shop product to pick.
+    // The item to take in hand, the shop product or upgrade to pick, the upgrade to buy, the container to open.
     public ItemConfig? expectedItem;
     public ItemsShopProduct? product;
+    public bool isUpgradeProduct;
+    public BaseUpgradeSetup? upgradeSetup;
+    public bool isAnyUpgrade;
+    public ItemsContainerDisplayData? containerData;
 
     // Named scene things: what is used, the shop tab, the purchasables and their level, the water source.
     public List<string> interactTargets = new();
@@ -45,10 +49,11 @@ public sealed partial class AuthoredDayTask
     public int minRequiredLevel = 1;
     public string waterSource = "";
 
-    // Guiding: places the markers point at, things that light up, shop products and hand items that light up.
+    // Guiding: places the markers point at, things that light up, shop products, upgrades and hand items that light up.
     public List<string> targets = new();
     public List<string> highlight = new();
     public List<ItemsShopProduct> highlightProducts = new();
+    public List<BaseUpgradeSetup> highlightUpgrades = new();
     public List<ItemConfig> highlightItems = new();
 
     /// <summary>Makes the task on its own object under the day, with every setting that needs no scene object.</summary>
@@ -82,6 +87,8 @@ public sealed partial class AuthoredDayTask
         DayTaskKind.SelectShopProduct => go.AddComponent<SelectShopProductDayTask>(),
         DayTaskKind.UpgradePurchasable => go.AddComponent<UpgradePurchasableDayTask>(),
         DayTaskKind.UseWaterSource => go.AddComponent<UseWaterSourceDayTask>(),
+        DayTaskKind.BuyUpgrade => go.AddComponent<BuyUpgradeDayTask>(),
+        DayTaskKind.OpenContainer => go.AddComponent<OpenContainerDayTask>(),
         _ => go.AddComponent<DayTask>(),
     };
 
@@ -122,6 +129,15 @@ public sealed partial class AuthoredDayTask
                 break;
             case SelectShopProductDayTask t:
                 t.product = product;
+                t.isUpgradeProduct = isUpgradeProduct;
+                t.upgradeSetup = upgradeSetup;
+                break;
+            case BuyUpgradeDayTask t:
+                t.upgradeSetup = upgradeSetup;
+                t.isAnyUpgrade = isAnyUpgrade;
+                break;
+            case OpenContainerDayTask t:
+                t.containerData = containerData;
                 break;
             case UpgradePurchasableDayTask t:
                 t.minRequiredLevel = minRequiredLevel;

@@ -17,4 +17,6 @@ public enum DayTaskKind
     SelectShopProduct,
     UpgradePurchasable,
     UseWaterSource,
+    BuyUpgrade,
+    OpenContainer,
 }

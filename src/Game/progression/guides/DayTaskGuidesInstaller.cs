@@ -55,6 +55,14 @@ public sealed class DayTaskGuidesInstaller : IFeatureInstaller
             targets.ShopUi = shop.Ui;
             targets.ShopView = shop.ProductsView;
         }
+        if (scene.Find<UpgradesInstaller.Tab>() is { } upgrades)
+        {
+            targets.AddShopTab("Upgrades", upgrades.Panel);
+            targets.UpgradesView = upgrades.View;
+        }
+        if (scene.Find<Inventory.ContainersInstaller.PlacedContainers>() is { } chests)
+            foreach (var chest in chests.Containers)
+                if (chest.GetDisplayData is { } display) targets.AddPlace(Path.GetFileName(display.AssetPath), chest.Transform);
         if (scene.Find<TrashSaveLoad>() is { } trash)
             for (int i = 0; i < trash.trashObjects.Count; i++) targets.AddPlace($"Trash{i + 1}", trash.trashObjects[i].Transform);
         if (scene.Find<Inventory.InventoryInstaller.YardItems>() is { } yard)

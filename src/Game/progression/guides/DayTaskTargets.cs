@@ -23,6 +23,7 @@ public sealed class DayTaskTargets
     public Oven? Oven { get; set; }
     public ShopUi? ShopUi { get; set; }
     public ItemsShopView? ShopView { get; set; }
+    public UpgradesView? UpgradesView { get; set; }
     public SelectedVolumeController? Hand { get; set; }
     public InventoryPresenter? Inventory { get; set; }
     public InventoryView? Hotbar { get; set; }
@@ -77,6 +78,15 @@ public sealed class DayTaskTargets
         var highlighter = NewHighlighter<ShopItemHighlighter>("Shop " + product.AssetPath);
         highlighter.shopView = ShopView;
         highlighter.product = product;
+        return highlighter;
+    }
+
+    /// <summary>A new highlighter of the upgrade tab's slots of that upgrade, for one task.</summary>
+    public UpgradeHighlighter UpgradeHighlighter(BaseUpgradeSetup upgrade)
+    {
+        var highlighter = NewHighlighter<UpgradeHighlighter>("Upgrade " + upgrade.AssetPath);
+        highlighter.shopView = UpgradesView;
+        highlighter.upgrade = upgrade;
         return highlighter;
     }
 
