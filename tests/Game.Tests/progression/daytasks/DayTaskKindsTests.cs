@@ -42,6 +42,7 @@ public sealed class DayTaskKindsTests : IDisposable
     private PlantPlaceContext Plot => _game.Named<PlantPlaceContext>("CropPlot 1");
     private PurchasableObject FieldExtension => _game.The<PurchasableBuyingHandler>().allPurchasableObjects[0];
     private ItemsContainer Chest => _game.Runtime.FindObjectsOfType<ItemsContainer>().First(c => c.GetDisplayData?.AssetPath == "ItemsContainers/FarmhouseChest");
+    private ItemsContainer ShedChest => _game.Runtime.FindObjectsOfType<ItemsContainer>().First(c => c.GetDisplayData?.AssetPath == "ItemsContainers/ShedChest");
 
     /// <summary>One fresh task of each kind, keyed by the action that should complete it.</summary>
     private Dictionary<string, DayTask> TrackOneOfEach()
@@ -121,6 +122,18 @@ public sealed class DayTaskKindsTests : IDisposable
             PlayerData.ContainersManager.SetCurrentContainer(Chest);
             PlayerData.ContainersManager.SetCurrentContainer(null);
         },
+        // Another kind of container, and plain uses of things nobody listed, count for nothing.
+        ["open the shed chest"] = () =>
+        {
+            PlayerData.ContainersManager.SetCurrentContainer(ShedChest);
+            PlayerData.ContainersManager.SetCurrentContainer(null);
+        },
+        ["use the phone and the stall"] = () =>
+        {
+            _game.Named<Interactive>("Shop Phone").ExecuteInteraction(new InteractionData(null, Vector3.Zero));
+            _game.The<ShopWindow>().Close();
+            _game.Named<Interactive>("Stall").ExecuteInteraction(new InteractionData(null, Vector3.Zero));
+        },
         ["open shop tab"] = () => Shop.Ui.SetActiveTab(UpgradesTab),
         ["refuel oven"] = () =>
         {
@@ -193,12 +206,13 @@ public sealed class DayTaskKindsTests : IDisposable
         {
             ResetStates();
             var tasks = TrackOneOfEach();
-            Assert.Equal(actions.Keys.Order(), tasks.Keys.Order());
+            Assert.Empty(tasks.Keys.Except(actions.Keys));
+            var expected = tasks.ContainsKey(name) ? new List<string> { name } : [];
             var early = tasks.Where(t => t.Value.IsCompleted).Select(t => t.Key).ToList();
             Assert.True(early.Count == 0, $"before '{name}': {string.Join(", ", early)} already done");
             act();
             var done = tasks.Where(t => t.Value.IsCompleted).Select(t => t.Key).ToList();
-            if (done.Count != 1 || done[0] != name) failures.Add($"'{name}' completed [{string.Join(", ", done)}]");
+            if (!done.SequenceEqual(expected)) failures.Add($"'{name}' completed [{string.Join(", ", done)}]");
             foreach (var task in tasks.Values)
             {
                 task.StopTrackingTask();

@@ -1,3 +1,5 @@
+using DayTasks;
+
 namespace Game.Tests.progression.daytasks;
 
 public sealed class DayTasksManagerTests
@@ -115,5 +117,37 @@ public sealed class DayTasksManagerTests
         }
         rt.Step(0.25f);
         Assert.Same(cycle.GetDays[0], manager.CurrentDayData);
+    }
+
+    [Fact]
+    public void A_go_to_sleep_task_completes_after_the_day_end_check_so_the_sleep_itself_adds_no_generated_day()
+    {
+        GoToSleepDayTask sleep = null!;
+        PlayerSleepManager bed = null!;
+        using var f = new DayTasksFixture([[1]], configure: f =>
+        {
+            sleep = new GameObject("Sleep").AddComponent<GoToSleepDayTask>();
+            sleep.settings.dontRefreshIsCompleted = true;
+            f.Cycle.days[0].dayTasks.Add(sleep);
+            bed = new GameObject("Bed").AddComponent<PlayerSleepManager>();
+            bed.dayCycleContext = f.Cycle;
+            bed.dayTasksManager = f.Manager;
+        });
+        f.Step();
+        f.Task(0, 0).Add();
+        Assert.False(sleep.IsCompleted);
+        bool? openAtDayEnd = null;
+        DayCycleContext.OnDayFinishedEvent += () => openAtDayEnd ??= !sleep.IsCompleted;
+
+        bed.GoToSleep();
+        Assert.True(openAtDayEnd);
+        Assert.True(sleep.IsCompleted);
+        Assert.Equal(new[] { 0 }, f.DayIndices);
+        Assert.True(f.Stored()!.TasksSaveData[1].IsCompleted);
+
+        // The next day end finds every task done and appends the generated day.
+        f.Step(2);
+        f.EndDay();
+        Assert.Equal(new[] { 0, 1 }, f.DayIndices);
     }
 }
