@@ -3,7 +3,8 @@ using DayTasks;
 /// <summary>
 /// Points the way to the tracked day's first unfinished task: one screen marker per target of that task, and its
 /// highlighters asked on while every other task's are let go. Targets and highlighters that are gone (destroyed,
-/// or never wired) are skipped. Works only in a frame after something asked for it.
+/// or never wired) are skipped, and a target lost while marked (trash gathered, or removed as a relaunch restores
+/// the world) gives its marker back at the next frame. Works only in a frame after something asked for it.
 /// </summary>
 public sealed class DayTasksWaypoints : Behaviour
 {
@@ -36,7 +37,7 @@ public sealed class DayTasksWaypoints : Behaviour
 
     protected override void OnUpdate()
     {
-        if (_updated) return;
+        if (_updated && !SomeMarkerLostItsTarget()) return;
         var day = dayTasksManager.Exists() ? dayTasksManager.CurrentDayData : null;
         if (!day.Exists()) UpdateWaypoints(null);
         else
@@ -89,6 +90,15 @@ public sealed class DayTasksWaypoints : Behaviour
             foreach (var highlighter in task.GetHighlighters)
                 if (highlighter.Exists()) highlighter.DiscardClientRequests(this);
         }
+    }
+
+    private bool SomeMarkerLostItsTarget()
+    {
+        if (!waypointsProvider.Exists()) return false;
+        var markers = waypointsProvider.GetSlots;
+        for (int i = 0; i < markers.Count; i++)
+            if (markers[i].Exists() && !markers[i].GetTarget.Exists()) return true;
+        return false;
     }
 
     private static DayTask? FirstUnfinished(List<DayTask?> tasks)

@@ -133,12 +133,9 @@ public sealed class DayTasksWaypointsTests
         Assert.Equal(new[] { kept, later }, g.Aimed);
         Assert.True(light.IsEnabled);
 
-        // Gone between two updates: that marker goes dark on its own, and the next update drops it.
+        // Gone while marked, with no task update: its marker is given back at the next frame.
         GameObject.Destroy(later.GameObject);
         f.Step(2);
-        Assert.False(g.Provider.GetSlots[1].IsEnabled);
-        f.Task(0, 0).Add();
-        f.Step();
         Assert.Equal(new[] { kept }, g.Aimed);
         Assert.True(g.Provider.GetSlots[0].IsEnabled);
         Assert.DoesNotContain(f.Runtime.Logger.Entries, e => e.Level == LogLevel.Error);
