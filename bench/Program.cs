@@ -20,6 +20,7 @@ public static class Program
         ("interaction", InteractionBench.Run),
         ("navigation", NavigationBench.Run),
         ("inventory", InventoryBench.Run),
+        ("daytasks", DayTasksBench.Run),
     };
 
     public static int Main(string[] args)
