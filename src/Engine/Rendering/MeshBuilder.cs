@@ -43,6 +43,18 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>One flat triangle with a colour and texture coordinates of its own at each corner (blended between them).</summary>
+    public MeshBuilder AddTriangle(Vector3 a, Vector3 b, Vector3 c, (Color Color, Vector2 Uv) atA, (Color Color, Vector2 Uv) atB,
+        (Color Color, Vector2 Uv) atC)
+    {
+        var n = Vectors.Normalized(Vector3.Cross(b - a, c - a));
+        int i = Add(a, n, atA.Color, atA.Uv);
+        Add(b, n, atB.Color, atB.Uv);
+        Add(c, n, atC.Color, atC.Uv);
+        _triangles.AddRange([i, i + 1, i + 2]);
+        return this;
+    }
+
     /// <summary>One flat quad a-b-c-d (clockwise seen from the front), with texture coordinates over the whole quad.</summary>
     public MeshBuilder AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, Vector2 uvScale = default)
     {

@@ -41,6 +41,7 @@ public static class GameScene
         new CustomizationInstaller(),
         new DayTaskGuidesInstaller(),
         new _Assets._Scipts.Tasks.ActiveTasksInstaller(),
+        new WeatherInstaller(),
         new DeveloperToolsInstaller(),
         new AdsInstaller(),
         new InternetCheckInstaller(),

@@ -88,4 +88,17 @@ public class MeshBuilderTests
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
         public int GetHashCode(Vector3 v) => 0;
     }
+
+    [Fact]
+    public void A_triangle_can_carry_a_colour_and_texture_coordinates_at_each_corner()
+    {
+        var mesh = new MeshBuilder()
+            .AddTriangle(Vector3.Zero, new Vector3(0, 0, 1), new Vector3(1, 0, 0),
+                (Color.Red, new Vector2(0.5f, 0.5f)), (Color.Blue, new Vector2(0.5f, 2f)), (Color.Green, new Vector2(2f, 0.5f)))
+            .Build("fan piece");
+
+        Assert.Equal(new[] { Color.Red, Color.Blue, Color.Green }, mesh.Colors);
+        Assert.Equal(new[] { new Vector2(0.5f, 0.5f), new Vector2(0.5f, 2f), new Vector2(2f, 0.5f) }, mesh.Uvs);
+        Assert.True(mesh.Normals[0].Y > 0.99f, $"{mesh.Normals[0]}");
+    }
 }
