@@ -59,7 +59,8 @@ public sealed class VehicleAiDriver : Behaviour
         var flat = new Vector3(toTarget.X, 0f, toTarget.Z);
         float distance = flat.Length();
         var forward = Flat(Rotations.Rotate(Transform.Rotation, Vector3.UnitZ));
-        if (Reached(distance, Vector3.Dot(forward, flat)))
+        var right = new Vector3(forward.Z, 0f, -forward.X);
+        if (Reached(distance, Vector3.Dot(right, flat), Vector3.Dot(forward, flat)))
         {
             Pass();
             return;
@@ -84,9 +85,17 @@ public sealed class VehicleAiDriver : Behaviour
         Transform.Rotation = rotation;
     }
 
-    /// <summary>Near enough, or close beside and already behind: a waypoint inside the turning circle counts as passed.</summary>
-    private bool Reached(float distance, float ahead) =>
-        distance <= reachDistance || (ahead < 0f && distance <= reachDistance + turningRadius);
+    /// <summary>
+    /// Near enough, or inside one of the two turning circles beside the car, which it could only reach by circling
+    /// round: such a waypoint counts as passed rather than being chased for ever.
+    /// </summary>
+    private bool Reached(float distance, float side, float ahead)
+    {
+        if (distance <= reachDistance) return true;
+        float r = MathF.Max(0.1f, turningRadius);
+        float fromCentre = MathF.Abs(side) - r;
+        return fromCentre * fromCentre + ahead * ahead < r * r;
+    }
 
     private void Pass()
     {

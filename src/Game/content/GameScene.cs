@@ -33,6 +33,7 @@ public static class GameScene
         new TrashInstaller(),
         new WoodChoppingInstaller(),
         new ShopInstaller(),
+        new DeliveryInstaller(),
         new SellingInstaller(),
         new FishingInstaller(),
         new HintsInstaller(),

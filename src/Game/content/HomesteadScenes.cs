@@ -17,6 +17,7 @@ public static class HomesteadScenes
         EnemySounds.Register(runtime.Assets);
         EnemyIcons.Register(runtime.Assets);
         ShopIcons.Register(runtime.Assets);
+        DeliveryAssets.Register(runtime.Assets);
         LadderIcon.Register(runtime.Assets);
         PurchasableIcons.Register(runtime.Assets);
         UpgradeIcons.Register(runtime.Assets);

@@ -4,7 +4,7 @@ namespace _Assets._Scipts.Tasks;
 public static class ActiveTasksHud
 {
     public const string CanvasName = "Active Task HUD";
-    private static readonly Vector2 LineSize = new(560f, 52f);
+    private static readonly Vector2 LineSize = new(680f, 52f);
 
     public static ActiveTaskUi Build(Transform canvas)
     {
@@ -14,6 +14,7 @@ public static class ActiveTasksHud
         marker.Place(new Vector2(0f, 0.5f), new Vector2(8f, LineSize.Y - 16f), new Vector2(12f, 0f));
         var text = HudWidgets.Label("Active Task Name", line.Transform, "", 24f, TextAnchor.MiddleCenter);
         text.RectTransform.Stretch(left: 28f, right: 16f);
+        text.Wrap = false;
         var ui = canvas.GameObject.AddComponent<ActiveTaskUi>();
         ui.taskUiParent = line.GameObject;
         ui.taskNameText = text;

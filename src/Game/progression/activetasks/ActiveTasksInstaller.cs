@@ -4,7 +4,7 @@ namespace _Assets._Scipts.Tasks;
 
 /// <summary>
 /// The active-task list that opens the game, from "Tuning/ActiveTasks": step out into the yard, carry something,
-/// and a closing wish, each step's name on the HUD with a chime when it is done. Install after the features whose
+/// order seeds, meet the delivery and empty its package, and a closing wish, each step's name on the HUD with a chime when it is done. Install after the features whose
 /// events the steps watch. Provides the manager.
 /// </summary>
 public sealed class ActiveTasksInstaller : IFeatureInstaller
@@ -25,6 +25,12 @@ public sealed class ActiveTasksInstaller : IFeatureInstaller
             steps.Distance(scene.Require<PlayerInstaller.PlayerParts>().Player.Transform, steps.Spot("Yard Spot", tuning.yardSpot), tuning.yardSpotRadius));
         if (scene.Find<HeldObjectsInstaller.PlacedHeldObjects>() is { Objects.Count: > 0 } held)
             steps.Add("Carry something", "Carry a crate or the bucket", optional: true, tuning.stepDelay, steps.AnyPickedUp(held.Objects));
+        if (scene.Find<DeliveryCar>() is { } car)
+        {
+            steps.Add("Order seeds", "Order seeds on the phone by the bed", optional: false, tuning.stepDelay, steps.SeedsOrdered());
+            steps.Add("Wait for the delivery", "Wait for the delivery at the gate", optional: false, tuning.stepDelay, steps.PackageDelivered(car));
+            steps.Add("Empty the package", "Take the goods from the package", optional: false, tuning.stepDelay, steps.PackageEmptied(car));
+        }
         var farewell = steps.Add("Farewell", "Good luck on the homestead!", optional: false, tuning.stepDelay, steps.Countdown(tuning.farewellSeconds));
         farewell.onSwitchedToThisTask.AddListener(((TimeCondition)farewell.GetCondition!).StartCountdown);
         container.tasks.AddRange(steps.Tasks);
@@ -87,6 +93,28 @@ public sealed class ActiveTasksInstaller : IFeatureInstaller
             return any;
         }
 
+        public BoolCondition SeedsOrdered()
+        {
+            var condition = Holder().AddComponent<BoolCondition>();
+            condition.GameObject.AddComponent<SeedsOrderedWatcher>().condition = condition;
+            return condition;
+        }
+
+        public BoolCondition PackageDelivered(DeliveryCar car)
+        {
+            var condition = Holder().AddComponent<BoolCondition>();
+            car.OnPackageDeliveredEvent += _ => condition.ChangeStateToTrue();
+            return condition;
+        }
+
+        /// <summary>Met once a delivered package has been taken empty, which removes it.</summary>
+        public BoolCondition PackageEmptied(DeliveryCar car)
+        {
+            var condition = Holder().AddComponent<BoolCondition>();
+            car.OnPackageDeliveredEvent += package => package.OnContainerDestroyEvent += _ => condition.ChangeStateToTrue();
+            return condition;
+        }
+
         public TimeCondition Countdown(float seconds)
         {
             var condition = Holder().AddComponent<TimeCondition>();
@@ -100,6 +128,21 @@ public sealed class ActiveTasksInstaller : IFeatureInstaller
             var go = new GameObject("Condition");
             go.Transform.SetParent(root, false);
             return go;
+        }
+    }
+
+    /// <summary>Sets its condition when a product with seeds in it is bought.</summary>
+    private sealed class SeedsOrderedWatcher : Behaviour
+    {
+        public BoolCondition condition = null!;
+
+        protected override void OnEnabled() => ItemsShop.OnProductPurchasedEvent += OnPurchased;
+
+        protected override void OnDisabled() => ItemsShop.OnProductPurchasedEvent -= OnPurchased;
+
+        private void OnPurchased(ItemsShopProduct product)
+        {
+            if (product.GetPurchasedItems.Any(entry => entry.GetItemConfig is Inventory.SeedContainerConfig)) condition.ChangeStateToTrue();
         }
     }
 }
