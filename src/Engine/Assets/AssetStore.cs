@@ -83,6 +83,37 @@ public sealed class AssetStore
     /// <summary>Every data-asset path under content/Resources, for content checks.</summary>
     public IEnumerable<string> DataAssetPaths() => _data.AllPaths();
 
+    /// <summary>
+    /// Rewrites a text file of the resources folder (a path with its extension), whole or not at all: the text goes to
+    /// a temp file that is renamed over the old one. The file's text asset reads anew afterwards. False, logged,
+    /// when it cannot be written; the old file then stays as it was.
+    /// </summary>
+    public bool WriteText(string file, string text)
+    {
+        string key = Normalize(file);
+        string path = Path.GetFullPath(Path.Combine(ResourcesFolder, key));
+        if (key.Length == 0 || !path.StartsWith(ResourcesFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            Log.Error($"Not writing \"{file}\": it is not a file of {ResourcesFolder}.");
+            return false;
+        }
+        string temp = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(temp, text);
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {path}: {e.Message}");
+            try { File.Delete(temp); } catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
+            return false;
+        }
+        _texts.Remove(KeyOf(path));
+        return true;
+    }
+
     /// <summary>The members of loaded data assets that did not read (dangling references among them).</summary>
     internal IReadOnlyList<string> DataMemberProblems => _data.MemberProblems;
 

@@ -12,17 +12,20 @@ internal static class JsonSetup
     /// <summary>Public fields only, in declared order (base class first); null texts and lists written as empty.</summary>
     public static readonly JsonSerializerOptions Record = Build(fieldsOnly: true);
 
+    /// <summary>The record writer's shape, indented two spaces a level, for files people read and compare.</summary>
+    public static readonly JsonSerializerOptions RecordIndented = Build(fieldsOnly: true, indented: true);
+
     /// <summary>Public fields and properties in declared order; nulls written as null.</summary>
     public static readonly JsonSerializerOptions General = Build(fieldsOnly: false);
 
-    private static JsonSerializerOptions Build(bool fieldsOnly)
+    private static JsonSerializerOptions Build(bool fieldsOnly, bool indented = false)
     {
         var resolver = new DefaultJsonTypeInfoResolver();
         resolver.Modifiers.Add(info => ShapeMembers(info, fieldsOnly));
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,
-            WriteIndented = false,
+            WriteIndented = indented,
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             TypeInfoResolver = resolver,

@@ -13,7 +13,12 @@ namespace Engine;
 public static class RecordJson
 {
     /// <summary>The record's JSON text; "" (and a logged error) for null or for a value that is not an object.</summary>
-    public static string ToJson(object? record)
+    public static string ToJson(object? record) => Write(record, JsonSetup.Record);
+
+    /// <summary>The same, indented: a file's text, one member a line.</summary>
+    public static string ToIndentedJson(object? record) => Write(record, JsonSetup.RecordIndented);
+
+    private static string Write(object? record, JsonSerializerOptions options)
     {
         if (record is null)
         {
@@ -26,7 +31,7 @@ public static class RecordJson
             Log.Error($"JSON write failed: {type.Name} is not a record; the plain-record writer writes objects only.");
             return "";
         }
-        return JsonFailures.Write(record, type, JsonSetup.Record);
+        return JsonFailures.Write(record, type, options);
     }
 
     /// <summary>The record read from the text, or null (and a logged error) when it does not read as one.</summary>

@@ -10,7 +10,7 @@ namespace Engine;
 public sealed class WebRequest : IDisposable
 {
     private readonly CancellationTokenSource _cancel = new();
-    private Task<(WebRequestResult Result, int Code, string? Error)>? _task;
+    private Task<(WebRequestResult Result, int Code, string? Error, string Text)>? _task;
 
     public WebRequest(string url, string method)
     {
@@ -36,14 +36,17 @@ public sealed class WebRequest : IDisposable
     /// <summary>Why it failed; null on success or while in progress.</summary>
     public string? Error => IsDone ? _task!.Result.Error : null;
 
+    /// <summary>The body of a successful answer as text (UTF-8 unless the answer names its charset); "" otherwise.</summary>
+    public string Text => IsDone ? _task!.Result.Text : "";
+
     /// <summary>Starts the request once; a second call does nothing.</summary>
     public WebRequest Send()
     {
         if (_task != null) return this;
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
-            _task = Task.FromResult((WebRequestResult.ConnectionError, 0, (string?)$"Not a web address: {Url}"));
+            _task = Task.FromResult((WebRequestResult.ConnectionError, 0, (string?)$"Not a web address: {Url}", ""));
         else if (!Runtime.Current.Web.MayReach(uri))
-            _task = Task.FromResult((WebRequestResult.ConnectionError, 0, (string?)"This run keeps off the internet."));
+            _task = Task.FromResult((WebRequestResult.ConnectionError, 0, (string?)"This run keeps off the internet.", ""));
         else
         {
             _cancel.CancelAfter(TimeSpan.FromSeconds(Math.Max(0.01f, TimeoutSeconds)));
@@ -52,7 +55,7 @@ public sealed class WebRequest : IDisposable
         return this;
     }
 
-    private async Task<(WebRequestResult, int, string?)> SendAsync(Uri uri)
+    private async Task<(WebRequestResult, int, string?, string)> SendAsync(Uri uri)
     {
         try
         {
@@ -61,15 +64,18 @@ public sealed class WebRequest : IDisposable
             using var response = await WebService.Http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, _cancel.Token)
                 .ConfigureAwait(false);
             int code = (int)response.StatusCode;
-            return code >= 400 ? (WebRequestResult.ProtocolError, code, $"HTTP {code}") : (WebRequestResult.Success, code, null);
+            if (code >= 400) return (WebRequestResult.ProtocolError, code, $"HTTP {code}", "");
+            // A HEAD answer has no body to wait for.
+            string text = message.Method == HttpMethod.Head ? "" : await response.Content.ReadAsStringAsync(_cancel.Token).ConfigureAwait(false);
+            return (WebRequestResult.Success, code, null, text);
         }
         catch (OperationCanceledException)
         {
-            return (WebRequestResult.ConnectionError, 0, "Timed out.");
+            return (WebRequestResult.ConnectionError, 0, "Timed out.", "");
         }
         catch (Exception e) when (e is HttpRequestException or System.Net.Sockets.SocketException or IOException or InvalidOperationException)
         {
-            return (WebRequestResult.ConnectionError, 0, e.Message);
+            return (WebRequestResult.ConnectionError, 0, e.Message, "");
         }
     }
 

@@ -167,4 +167,18 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Seeds/Broken") && e.Message.Contains("Upgrades"));
         Assert.Contains(ContentLint.DataAssets(_rt.Assets), p => p.StartsWith("Seeds/Broken.Upgrades:", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_resource_text_file_is_rewritten_whole_and_read_anew_but_nothing_outside_the_folder_is()
+    {
+        Assert.Equal("""{"LocalizationItems":[]}""", Engine.Assets.Load<TextAsset>("LocalizationData")!.Text);
+
+        Assert.True(_rt.Assets.WriteText("LocalizationData.json", "{\"LocalizationItems\":[{\"Name\":\"Día\"}]}"));
+
+        Assert.Contains("Día", Engine.Assets.Load<TextAsset>("LocalizationData")!.Text);
+        Assert.False(File.Exists(Path.Combine(_dir, "LocalizationData.json.tmp")));
+        Assert.False(_rt.Assets.WriteText("../outside.json", "{}"));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(_dir)!, "outside.json")));
+        Assert.Contains(_rt.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("outside.json"));
+    }
 }

@@ -26,6 +26,24 @@ public class JsonTests
     }
 
     [Fact]
+    public void The_indented_record_writer_keeps_the_order_and_the_letters_one_member_a_line()
+    {
+        using var rt = NewRuntime();
+        var text = RecordJson.ToIndentedJson(new DayData { DayIndex = 2, TasksSaveData = [new TaskData { SaveData = "Día" }] });
+        Assert.Equal("""
+            {
+              "DayIndex": 2,
+              "TasksSaveData": [
+                {
+                  "IsCompleted": false,
+                  "SaveData": "Día"
+                }
+              ]
+            }
+            """.ReplaceLineEndings("\n"), text.ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
     public void Nested_text_records_round_trip_through_both_facilities()
     {
         using var rt = NewRuntime();

@@ -101,4 +101,32 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(WebRequestResult.ConnectionError, request.Result);
         Assert.Equal(error, request.Error);
     }
+
+    [Fact]
+    public async Task A_get_request_sends_its_headers_and_reads_the_body_as_text()
+    {
+        int port = FreePort();
+        using var listener = new HttpListener();
+        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        listener.Start();
+        string? header = null;
+        var serve = Task.Run(async () =>
+        {
+            var context = await listener.GetContextAsync();
+            header = context.Request.Headers["X-Test-Key"];
+            var body = System.Text.Encoding.UTF8.GetBytes("{\"values\":[[\"Día\"]]}");
+            context.Response.ContentType = "application/json; charset=utf-8";
+            await context.Response.OutputStream.WriteAsync(body);
+            context.Response.Close();
+        });
+
+        var get = new WebRequest($"http://127.0.0.1:{port}/sheet", "GET");
+        get.Headers["X-Test-Key"] = "k-1";
+        using var request = Await(get.Send());
+        await serve.WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(WebRequestResult.Success, request.Result);
+        Assert.Equal("{\"values\":[[\"Día\"]]}", request.Text);
+        Assert.Equal("k-1", header);
+    }
 }

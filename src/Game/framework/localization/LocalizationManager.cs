@@ -23,7 +23,7 @@ public static class LocalizationManager
 
     private sealed class State
     {
-        public readonly LocalizationData Data = LoadData();
+        public LocalizationData Data = LoadData();
         public LanguageCode SelectedLanguage = LanguageCode.English;
         public bool LanguageSelected;
     }
@@ -82,6 +82,19 @@ public static class LocalizationManager
         for (int i = 0; i < LanguageList.Count; i++)
             if (LanguageList[i] == language) return i;
         return -1;
+    }
+
+    /// <summary>
+    /// Replaces the table and rewrites the localization file with it, indented (for the import tool of the editing
+    /// environment). No event: bound texts change at their next refresh. False when the file could not be written.
+    /// </summary>
+    public static bool UpdateLocalizationData(LocalizationData data)
+    {
+        S.Data = data;
+        string text = RecordJson.ToIndentedJson(data);
+        if (text.Length == 0 || !Runtime.Current.Assets.WriteText(ResourcePath + ".json", text + "\n")) return false;
+        Log.Info($"The localization table now holds {data.LocalizationItems.Length} texts.");
+        return true;
     }
 
     /// <summary>The shipped table; an empty one (every key reads as itself) when it is missing or broken.</summary>

@@ -1,0 +1,1 @@
+return LocalizationImport.ImportCommand.Run(args, Console.Out, Environment.GetEnvironmentVariable, Directory.GetCurrentDirectory());
