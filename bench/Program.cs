@@ -21,6 +21,7 @@ public static class Program
         ("navigation", NavigationBench.Run),
         ("inventory", InventoryBench.Run),
         ("daytasks", DayTasksBench.Run),
+        ("activetasks", ActiveTasksBench.Run),
     };
 
     public static int Main(string[] args)

@@ -162,4 +162,22 @@ public sealed class ActiveTaskManagerTests
         Assert.Equal(0, f.Manager.GetActiveTaskIndex);
         Assert.NotNull(f.Manager.GetActiveTask);
     }
+
+    [Fact]
+    public void The_container_lists_its_steps_and_gives_a_bool_condition_to_each_step_without_one()
+    {
+        using var f = new ActiveTasksFixture([new(), new()]);
+        f.Container.tasks.Add(new _Assets._Scipts.Tasks.Task { editorName = "Bare" });
+        Assert.Null(f.Container.GetTask(3));
+        Assert.Equal(3, f.Container.GetTasksCount);
+
+        f.Container.DebugTaskIndexes();
+        Assert.Contains(f.Runtime.Logger.Entries, e => e.Message == "TASKS: \n \n0: Step 0\n1: Step 1\n2: Bare\n");
+        var kept = f.Container.GetTask(0)!.GetCondition;
+        f.Container.AutoCreateMissingCondition();
+        Assert.Same(kept, f.Container.GetTask(0)!.GetCondition);
+        var made = Assert.IsType<BoolCondition>(f.Container.GetTask(2)!.GetCondition);
+        Assert.Equal("Bare", made.GameObject.Name);
+        Assert.Same(f.Container.Transform, made.Transform.Parent);
+    }
 }
