@@ -1,0 +1,47 @@
+namespace Game.Tests.FirstWeek;
+
+/// <summary>
+/// One launch of the real game over a store that outlives it: from the start scene into the homestead, with a
+/// fixed seed for every random draw and the scripted player at the controls. Quitting raises the app's quit notice
+/// as closing the window does; the next session over the same store is the relaunch.
+/// </summary>
+internal sealed class HomesteadSession : IDisposable
+{
+    public HomesteadSession(MemoryStore store, int seed)
+    {
+        Store = store;
+        Runtime = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
+        Runtime.Random = new Random(seed);
+        HomesteadScenes.Register(Runtime);
+        Runtime.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
+        for (int i = 0; i < 600 && Runtime.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) Runtime.Step(ScriptedPlayer.Dt);
+        Assert.Equal(HomesteadScenes.GameSceneIndex, Runtime.Scenes.ActiveSceneIndex);
+        LocalizationManager.SetLanguage(LanguageCode.English);
+        Player = new ScriptedPlayer(Runtime) { AfterFrame = FailOnError };
+        Player.Wait(1f);
+    }
+
+    public MemoryStore Store { get; }
+    public Runtime Runtime { get; }
+    public ScriptedPlayer Player { get; }
+
+    public T The<T>() where T : Component => Runtime.FindObjectsOfType<T>(includeInactive: true).Single();
+
+    public T Named<T>(string name) where T : Component =>
+        Runtime.FindObjectsOfType<T>(includeInactive: true).First(c => c.Name == name);
+
+    private int _errorsSeen;
+
+    /// <summary>An error in the game's log ends the week where it happened.</summary>
+    private void FailOnError()
+    {
+        var entries = Runtime.Logger.Entries;
+        for (; _errorsSeen < entries.Count; _errorsSeen++)
+            if (entries[_errorsSeen].Level == LogLevel.Error)
+                throw new WeekStepFailed($"the game logged an error: {entries[_errorsSeen].Message}");
+    }
+
+    public void Quit() => Runtime.RaiseQuit();
+
+    public void Dispose() => Runtime.Dispose();
+}
