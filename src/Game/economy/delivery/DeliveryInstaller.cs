@@ -3,7 +3,7 @@ using Inventory;
 /// <summary>
 /// The delivery, from "Tuning/Delivery": a van that comes up the road from the boundary when the shop's queue holds
 /// something, tosses a package through the gate, turns and drives back out of sight; a marker follows the van and
-/// then the package until it is emptied. Install after the shop, the containers and the markers. Provides the car.
+/// then the package until it is emptied. Install after the shop, the containers and the markers. Provides the car and the marker anchor.
 /// </summary>
 public sealed class DeliveryInstaller : IFeatureInstaller
 {
@@ -34,9 +34,11 @@ public sealed class DeliveryInstaller : IFeatureInstaller
         sounds.soundPoint = car.deliverPoint;
 
         var anchor = Props.Anchor("Delivery Marker Anchor", tuning.carStartPosition, 0, root.Transform);
-        anchor.AddComponent<DeliveryWaypointPosition>().deliveryCar = car;
+        var follower = anchor.AddComponent<DeliveryWaypointPosition>();
+        follower.deliveryCar = car;
         BuildMarker(scene.Require<MarkersHud.Parts>(), car, anchor.Transform);
         scene.Provide(car);
+        scene.Provide(follower);
     }
 
     private static VehicleWaypoints BuildRoute(DeliveryTuning tuning, Transform root)

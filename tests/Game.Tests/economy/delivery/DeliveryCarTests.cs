@@ -202,4 +202,16 @@ public sealed class DeliveryCarTests
     /// <summary>Within the frame's travel: the anchor moves in the same update phase as the car, before or after it.</summary>
     private static void AssertFollows(DeliveryFixture f, Transform target) =>
         Assert.True(Vector3.Distance(target.Position, f.Anchor.Transform.Position) <= f.Driver.topSpeed * DeliveryFixture.Dt + 1e-3f);
+
+    [Fact]
+    public void A_queued_entry_that_names_no_item_is_reported_and_dropped_while_the_rest_is_delivered()
+    {
+        using var f = new DeliveryFixture();
+        f.Queue.GetToDeliverProducts.Add(new ItemAmount { itemConfig = null!, amount = 3 });
+        f.Buy(("CarrotSeeds", 5));
+        f.NextTrip();
+        Assert.Equal([("CarrotSeeds", 5)], DeliveryFixture.Contents(Assert.Single(f.Packages)));
+        Assert.Empty(f.Queue.GetToDeliverProducts);
+        Assert.Contains("A queued delivery names no item; it is dropped from the queue.", f.Errors);
+    }
 }
