@@ -45,7 +45,7 @@ public sealed partial class CustomizationInstaller
 
     /// <summary>
     /// Under the crosshair while an object is aimed at with the tool in hand, a customize button with its key; a
-    /// hint at the top says what the tool works on. Both hide with the base HUD while customizing.
+    /// hint above the hotbar says what the tool works on. Both hide with the base HUD while customizing.
     /// </summary>
     private static (CustomizableInteractionUi, GameObject) BuildCustomizeButton(Canvas canvas, UIManager hudGroups,
         ItemsCustomizationManager manager, CustomizableInteractionsHandler handler)
@@ -57,7 +57,8 @@ public sealed partial class CustomizationInstaller
         toolHud.Stretch();
         toolHud.GameObject.AddComponent<CustomizationInterface>();
         var hint = HudWidgets.Box("Customization Hint", toolHud.Transform, HudWidgets.Shade);
-        hint.Place(new Vector2(0.5f, 0f), new Vector2(560f, 52f), new Vector2(0f, 24f));
+        // Between the crosshair and the name of the item in hand, clear of the guide's line at the top.
+        hint.Place(new Vector2(0.5f, 1f), new Vector2(560f, 52f), new Vector2(0f, -168f));
         hint.GetComponent<Image>()!.RaycastTarget = false;
         HudWidgets.LocalizedLabel("Hint Caption", hint.Transform, "Customization Hint", 18f, TextAnchor.MiddleCenter).RectTransform.Stretch(8, 0, 8, 0);
 

@@ -24,7 +24,7 @@ public sealed partial class CustomizationInstaller
         return customizable;
     }
 
-    /// <summary>The two slopes of the roof, so the roof can be aimed at from the yard and from inside.</summary>
+    /// <summary>The two slopes of the roof and the bands under its eaves, so it can be aimed at from the yard and from inside.</summary>
     private static void RoofAim(GameObject roof, Customizable customizable)
     {
         const float halfDepth = ModelLibrary.HouseDepth / 2 + 0.5f, rise = 2.0f, y = ModelLibrary.WallHeight + 0.85f;
@@ -36,6 +36,11 @@ public sealed partial class CustomizationInstaller
             slope.Layer = GameLayers.Obstacle;
             slope.AddComponent<BoxCollider>().Size = new Vector3(ModelLibrary.HouseWidth + 1f, 0.3f, length);
             slope.AddComponent<CustomizableReference>().customizable = customizable;
+            // The band under the eaves, outside the walls, is what the player sees of the roof from near the house.
+            var eave = Props.Group("Roof Eave", new Vector3(0, ModelLibrary.WallHeight - 0.18f, side * (ModelLibrary.HouseDepth / 2 + 0.25f)), 0, roof.Transform);
+            eave.Layer = GameLayers.Obstacle;
+            eave.AddComponent<BoxCollider>().Size = new Vector3(ModelLibrary.HouseWidth + 1f, 0.36f, 0.5f);
+            eave.AddComponent<CustomizableReference>().customizable = customizable;
         }
     }
 
