@@ -17,6 +17,7 @@ public sealed class DayTaskTargets
     private readonly Dictionary<string, WaterSource> _waterSources = new(StringComparer.Ordinal);
     private readonly Dictionary<string, GameObject> _shopTabs = new(StringComparer.Ordinal);
     private readonly Transform _highlightersRoot;
+    private const float MarkerLift = 0.15f;
 
     public DayTaskTargets(Transform highlightersRoot) => _highlightersRoot = highlightersRoot;
 
@@ -31,7 +32,7 @@ public sealed class DayTaskTargets
     /// <summary>A place the markers can point at; lit, when named, by a cage round it or by the given pieces.</summary>
     public void AddPlace(string name, Transform place, Func<List<GameObject>>? glowPieces = null)
     {
-        _places[name] = place;
+        _places[name] = MarkerAnchor(place);
         Highlightable? glow = null;
         _highlighterMakers[name] = () =>
         {
@@ -44,7 +45,7 @@ public sealed class DayTaskTargets
     /// <summary>A purchasable: a place whose highlight shows only while the player aims at it.</summary>
     public void AddPurchasable(string name, PurchasableObject purchasable, PurchasableInteractionsHandler? aim)
     {
-        _places[name] = purchasable.Transform;
+        _places[name] = MarkerAnchor(purchasable.Transform);
         _purchasables[name] = purchasable;
         Highlightable? glow = null;
         _highlighterMakers[name] = () =>
@@ -98,6 +99,17 @@ public sealed class DayTaskTargets
         highlighter.view = Hotbar;
         highlighter.expectedItem = item;
         return highlighter;
+    }
+
+    /// <summary>
+    /// A point just over the middle of what the place draws, so a marker sits on the thing rather than on its
+    /// foot (a phone's marker on the floor reads as the bed's). A child, so it goes when the place goes.
+    /// </summary>
+    private static Transform MarkerAnchor(Transform place)
+    {
+        var bounds = HighlightGlow.LocalBounds(place.GameObject);
+        var top = bounds.Center + new Vector3(0f, bounds.Extents.Y + MarkerLift, 0f);
+        return Props.Anchor("Task Marker Anchor", top, 0f, place).Transform;
     }
 
     private T NewHighlighter<T>(string name) where T : Highlighter, new() =>

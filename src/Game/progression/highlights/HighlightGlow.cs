@@ -42,7 +42,7 @@ public static class HighlightGlow
     }
 
     /// <summary>The box round every mesh under the target, in the target's own space; a small box when it draws nothing.</summary>
-    private static Bounds LocalBounds(GameObject target)
+    public static Bounds LocalBounds(GameObject target)
     {
         Matrix4x4.Invert(target.Transform.LocalToWorld, out var toTarget);
         var min = new Vector3(float.MaxValue);

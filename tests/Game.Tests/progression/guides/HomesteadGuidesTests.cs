@@ -16,7 +16,7 @@ public sealed class HomesteadGuidesTests
         var plots = rt.FindObjectsOfType<PlantPlaceContext>().Where(p => p.GameObject.ActiveInHierarchy).ToList();
         var provider = rt.FindObjectOfType<DayTasksWaypoints>()!.waypointsProvider!;
         var marker = Assert.Single(provider.GetSlots);
-        Assert.Same(plots[0].Transform.Parent, marker.GetTarget);
+        Assert.Same(plots[0].Transform.Parent, marker.GetTarget!.Parent);
         Assert.True(marker.IsEnabled);
         Assert.All(plots, p => Assert.True(Glows(p.GameObject), p.Name));
         var bed = rt.FindObjectOfType<SleepingBed>()!.GameObject;
@@ -27,10 +27,10 @@ public sealed class HomesteadGuidesTests
         plot.OnPlantPlowed();
         plot.OnPlantPlanted(Assets.Load<PlantConfig>("PlantConfigs/Carrot")!);
         rt.StepFrames(1);
-        Assert.Same(plots[0].Transform.Parent, Assert.Single(provider.GetSlots).GetTarget);
+        Assert.Same(plots[0].Transform.Parent, Assert.Single(provider.GetSlots).GetTarget!.Parent);
         plot.OnPlantWatered(null);
         rt.StepFrames(1);
-        Assert.Same(bed.Transform, Assert.Single(provider.GetSlots).GetTarget);
+        Assert.Same(bed.Transform, Assert.Single(provider.GetSlots).GetTarget!.Parent);
         Assert.True(Glows(bed));
         Assert.All(plots, p => Assert.False(Glows(p.GameObject), p.Name));
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
@@ -53,7 +53,7 @@ public sealed class HomesteadGuidesTests
         Assert.IsType<GatherTrashDayTask>(current);
         Assert.Equal(3, current.WaypointTargets.Count);
         var trash = rt.FindObjectOfType<TrashSaveLoad>()!.trashObjects;
-        var aimed = rt.FindObjectOfType<DayTasksWaypoints>()!.waypointsProvider!.GetSlots.Select(m => m.GetTarget).ToList();
+        var aimed = rt.FindObjectOfType<DayTasksWaypoints>()!.waypointsProvider!.GetSlots.Select(m => m.GetTarget!.Parent).ToList();
         Assert.Equal(new[] { trash[9].Transform, trash[12].Transform }, aimed);
 
         var bag = Assets.Load<global::Inventory.ItemConfig>("ItemConfigs/TrashBag")!.CreateInstance();
@@ -61,7 +61,7 @@ public sealed class HomesteadGuidesTests
         trash[9].OnInteraction(new InteractionData(bag, Vector3.Zero));
         rt.StepFrames(2);
         Assert.Equal("1/3", current.GetPublicProgressInfo());
-        Assert.Equal(new[] { trash[12].Transform }, rt.FindObjectOfType<DayTasksWaypoints>()!.waypointsProvider!.GetSlots.Select(m => m.GetTarget));
+        Assert.Equal(new[] { trash[12].Transform }, rt.FindObjectOfType<DayTasksWaypoints>()!.waypointsProvider!.GetSlots.Select(m => m.GetTarget!.Parent));
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
     }
 
