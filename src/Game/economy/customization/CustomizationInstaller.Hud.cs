@@ -167,7 +167,8 @@ public sealed partial class CustomizationInstaller
         return (raw, apply);
     }
 
-    /// <summary>A look's slot: a gold frame while selected, the icon in the look's colour, the price or a tick once owned.</summary>
+    /// <summary>A look's slot: a gold frame while selected, the icon in the look's colour, the price or a tick once
+    /// owned, and a glowing frame that a day task can light.</summary>
     private static GameObject SlotTemplate()
     {
         var root = RectTransform.Create("Preset Slot");
@@ -204,6 +205,7 @@ public sealed partial class CustomizationInstaller
         slot.selectedIndicator = frame.GameObject;
         slot.showIfPurchased = [owned.GameObject];
         slot.showIfNotPurchased = [cost.GameObject];
+        HighlightGlow.AddSlotHighlightable(root);
         frame.GameObject.SetActive(false);
         return root.GameObject;
     }

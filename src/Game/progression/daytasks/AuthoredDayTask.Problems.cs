@@ -48,6 +48,13 @@ public sealed partial class AuthoredDayTask
             case DayTaskKind.SelectShopProduct when isUpgradeProduct ? upgradeSetup is null : product is null:
                 yield return isUpgradeProduct ? "names no upgradeSetup" : "names no product";
                 break;
+            case DayTaskKind.CustomizeCustomizable:
+                if (expectedCount < 1) yield return $"expectedCount {expectedCount} must be at least 1";
+                if (customizables.Count < expectedCount) yield return $"names {customizables.Count} customizables, fewer than expectedCount {expectedCount}";
+                break;
+            case DayTaskKind.SelectAnyCustomizationPreset or DayTaskKind.StartItemCustomization when string.IsNullOrWhiteSpace(customizable):
+                yield return "names no customizable";
+                break;
             case DayTaskKind.BuyUpgrade when !isAnyUpgrade && upgradeSetup is null:
                 yield return "names no upgrade (set isAnyUpgrade or upgradeSetup)";
                 break;

@@ -13,6 +13,8 @@ public sealed partial class AuthoredDayTask
             if (shopProduct is not null) task.highlighters.Add(scene.ProductHighlighter(shopProduct));
         foreach (var upgrade in highlightUpgrades)
             if (upgrade is not null) task.highlighters.Add(scene.UpgradeHighlighter(upgrade));
+        foreach (var preset in highlightPresets)
+            if (preset is not null) task.highlighters.Add(scene.PresetHighlighter(preset, highlightPresetColorIndex));
         foreach (var item in highlightItems)
             if (item is not null) task.highlighters.Add(scene.ItemHighlighter(item));
         BindKind(task, scene);
@@ -45,6 +47,18 @@ public sealed partial class AuthoredDayTask
                 break;
             case UseWaterSourceDayTask t:
                 t.targetSource = scene.WaterSource(waterSource);
+                break;
+            case CustomizeCustomizableDayTask t:
+                foreach (var name in customizables)
+                    if (scene.Customizable(name) is { } found) t.customizableObject.Add(found);
+                break;
+            case SelectAnyCustomizationPresetDayTask t:
+                t.itemsCustomizationUi = scene.CustomizationUi;
+                t.customizableObject = scene.Customizable(customizable);
+                break;
+            case StartItemCustomizationDayTask t:
+                t.itemsCustomizationManager = scene.CustomizationManager;
+                t.customizableObject = scene.Customizable(customizable);
                 break;
         }
     }

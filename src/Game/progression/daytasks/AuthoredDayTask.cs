@@ -40,7 +40,8 @@ public sealed partial class AuthoredDayTask
     public bool isAnyUpgrade;
     public ItemsContainerDisplayData? containerData;
 
-    // Named scene things: what is used, the shop tab, the purchasables and their level, the water source.
+    // Named scene things: what is used, the shop tab, the purchasables and their level, the water source, the
+    // customizable objects.
     public List<string> interactTargets = new();
     public bool shouldNotInteractWithAll;
     public int interactTargetsCount;
@@ -48,12 +49,17 @@ public sealed partial class AuthoredDayTask
     public List<string> purchasables = new();
     public int minRequiredLevel = 1;
     public string waterSource = "";
+    public List<string> customizables = new();
+    public string customizable = "";
 
-    // Guiding: places the markers point at, things that light up, shop products, upgrades and hand items that light up.
+    // Guiding: places the markers point at, things that light up, and the shop products, upgrades, looks (in one
+    // colour) and hand items whose slots light up.
     public List<string> targets = new();
     public List<string> highlight = new();
     public List<ItemsShopProduct> highlightProducts = new();
     public List<BaseUpgradeSetup> highlightUpgrades = new();
+    public List<CustomizationPreset> highlightPresets = new();
+    public int highlightPresetColorIndex;
     public List<ItemConfig> highlightItems = new();
 
     /// <summary>Makes the task on its own object under the day, with every setting that needs no scene object.</summary>
@@ -89,6 +95,9 @@ public sealed partial class AuthoredDayTask
         DayTaskKind.UseWaterSource => go.AddComponent<UseWaterSourceDayTask>(),
         DayTaskKind.BuyUpgrade => go.AddComponent<BuyUpgradeDayTask>(),
         DayTaskKind.OpenContainer => go.AddComponent<OpenContainerDayTask>(),
+        DayTaskKind.CustomizeCustomizable => go.AddComponent<CustomizeCustomizableDayTask>(),
+        DayTaskKind.SelectAnyCustomizationPreset => go.AddComponent<SelectAnyCustomizationPresetDayTask>(),
+        DayTaskKind.StartItemCustomization => go.AddComponent<StartItemCustomizationDayTask>(),
         _ => go.AddComponent<DayTask>(),
     };
 
@@ -138,6 +147,9 @@ public sealed partial class AuthoredDayTask
                 break;
             case OpenContainerDayTask t:
                 t.containerData = containerData;
+                break;
+            case CustomizeCustomizableDayTask t:
+                t.expectedCount = expectedCount;
                 break;
             case UpgradePurchasableDayTask t:
                 t.minRequiredLevel = minRequiredLevel;

@@ -19,4 +19,7 @@ public enum DayTaskKind
     UseWaterSource,
     BuyUpgrade,
     OpenContainer,
+    CustomizeCustomizable,
+    SelectAnyCustomizationPreset,
+    StartItemCustomization,
 }

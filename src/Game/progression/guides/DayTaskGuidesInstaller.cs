@@ -75,6 +75,11 @@ public sealed class DayTaskGuidesInstaller : IFeatureInstaller
             targets.AddPurchasable("WestFence", purchasables.Fence, purchasables.Tracker);
             targets.AddPurchasable("Greenhouse", purchasables.Greenhouse, purchasables.Tracker);
         }
+        if (scene.Find<CustomizationInstaller.Objects>() is { } customization)
+            foreach (var customizable in customization.Customizables)
+                targets.AddCustomizable(customizable.Name.Replace(" ", ""), customizable, customization.Aim);
+        targets.CustomizationUi = scene.Find<CustomizationInstaller.Parts>()?.Ui;
+        targets.CustomizationManager = scene.Find<ItemsCustomizationManager>();
         if (scene.Find<PlayerInstaller.PlayerParts>()?.Player.GetComponent<PlayerData>() is { } player)
         {
             targets.Hand = player.selectedVolumeController;

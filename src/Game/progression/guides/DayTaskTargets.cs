@@ -16,6 +16,7 @@ public sealed class DayTaskTargets
     private readonly Dictionary<string, PurchasableObject> _purchasables = new(StringComparer.Ordinal);
     private readonly Dictionary<string, WaterSource> _waterSources = new(StringComparer.Ordinal);
     private readonly Dictionary<string, GameObject> _shopTabs = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Customizable> _customizables = new(StringComparer.Ordinal);
     private readonly Transform _highlightersRoot;
     private const float MarkerLift = 0.15f;
 
@@ -25,6 +26,8 @@ public sealed class DayTaskTargets
     public ShopUi? ShopUi { get; set; }
     public ItemsShopView? ShopView { get; set; }
     public UpgradesView? UpgradesView { get; set; }
+    public ItemsCustomizationUi? CustomizationUi { get; set; }
+    public ItemsCustomizationManager? CustomizationManager { get; set; }
     public SelectedVolumeController? Hand { get; set; }
     public InventoryPresenter? Inventory { get; set; }
     public InventoryView? Hotbar { get; set; }
@@ -58,6 +61,22 @@ public sealed class DayTaskTargets
         };
     }
 
+    /// <summary>A customizable object: a place whose highlight shows only while the player aims at it.</summary>
+    public void AddCustomizable(string name, Customizable customizable, CustomizableInteractionsHandler? aim)
+    {
+        _places[name] = MarkerAnchor(customizable.Transform);
+        _customizables[name] = customizable;
+        Highlightable? glow = null;
+        _highlighterMakers[name] = () =>
+        {
+            var highlighter = NewHighlighter<CustomizeTargetHighlighter>(name);
+            highlighter.customizableInteractionsHandler = aim;
+            highlighter.customizable = customizable;
+            highlighter.highlightable = glow ??= HighlightGlow.AddWorldHighlightable(customizable.GameObject);
+            return highlighter;
+        };
+    }
+
     public void AddInteractive(string name, Interactive interactive) => _interactives[name] = interactive;
     public void AddWaterSource(string name, WaterSource source) => _waterSources[name] = source;
     public void AddShopTab(string name, GameObject tab) => _shopTabs[name] = tab;
@@ -69,6 +88,7 @@ public sealed class DayTaskTargets
     public PurchasableObject? Purchasable(string name) => Find(_purchasables, name, "purchasable");
     public WaterSource? WaterSource(string name) => Find(_waterSources, name, "water source");
     public GameObject? ShopTab(string name) => Find(_shopTabs, name, "shop tab");
+    public Customizable? Customizable(string name) => Find(_customizables, name, "customizable object");
 
     /// <summary>A new highlighter of the thing of that name, for one task.</summary>
     public Highlighter? Highlighter(string name) => Find(_highlighterMakers, name, "thing to light up")?.Invoke();
@@ -88,6 +108,16 @@ public sealed class DayTaskTargets
         var highlighter = NewHighlighter<UpgradeHighlighter>("Upgrade " + upgrade.AssetPath);
         highlighter.shopView = UpgradesView;
         highlighter.upgrade = upgrade;
+        return highlighter;
+    }
+
+    /// <summary>A new highlighter of the customization panel's slot of that look in that colour, for one task.</summary>
+    public CustomizationPresetHighlighter PresetHighlighter(CustomizationPreset preset, int colorIndex)
+    {
+        var highlighter = NewHighlighter<CustomizationPresetHighlighter>("Look " + preset.AssetPath);
+        highlighter.customizationUi = CustomizationUi;
+        highlighter.expectedPreset = preset;
+        highlighter.expectedColorIndex = colorIndex;
         return highlighter;
     }
 

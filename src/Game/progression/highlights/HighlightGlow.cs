@@ -41,7 +41,8 @@ public static class HighlightGlow
         return highlightable;
     }
 
-    /// <summary>The box round every mesh under the target, in the target's own space; a small box when it draws nothing.</summary>
+    /// <summary>The box round every mesh under the target, in the target's own space; without one, its own box collider
+    /// or a small box.</summary>
     public static Bounds LocalBounds(GameObject target)
     {
         Matrix4x4.Invert(target.Transform.LocalToWorld, out var toTarget);
@@ -60,7 +61,9 @@ public static class HighlightGlow
                 max = Vector3.Max(max, p);
             }
         }
-        return min.X <= max.X ? Bounds.FromMinMax(min, max) : new Bounds(new Vector3(0f, 0.25f, 0f), new Vector3(0.5f));
+        if (min.X <= max.X) return Bounds.FromMinMax(min, max);
+        // Drawn only later (a model spawned at start) or not at all (water): the box it is aimed at by.
+        return target.GetComponent<BoxCollider>() is { } box ? new Bounds(box.Center, box.Size) : new Bounds(new Vector3(0f, 0.25f, 0f), new Vector3(0.5f));
     }
 
     /// <summary>The twelve edges of a box of that size centred on the origin, each a thin bar.</summary>

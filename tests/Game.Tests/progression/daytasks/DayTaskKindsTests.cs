@@ -42,6 +42,10 @@ public sealed class DayTaskKindsTests : IDisposable
     private PlantPlaceContext Plot => _game.Named<PlantPlaceContext>("CropPlot 1");
     private PurchasableObject FieldExtension => _game.The<PurchasableBuyingHandler>().allPurchasableObjects[0];
     private ItemsContainer Chest => _game.Runtime.FindObjectsOfType<ItemsContainer>().First(c => c.GetDisplayData?.AssetPath == "ItemsContainers/FarmhouseChest");
+    private Customizable Object(string name) => _game.Runtime.FindObjectsOfType<Customizable>().First(c => c.Name == name);
+    private CustomizationPreset Look(string name) => Assets.Load<CustomizationPreset>("CustomizationPresets/" + name)!;
+    private ItemsCustomizationManager Customizing => _game.The<ItemsCustomizationManager>();
+    private ItemsCustomizationUi LooksPanel => _game.The<ItemsCustomizationUi>();
     private ItemsContainer ShedChest => _game.Runtime.FindObjectsOfType<ItemsContainer>().First(c => c.GetDisplayData?.AssetPath == "ItemsContainers/ShedChest");
 
     /// <summary>One fresh task of each kind, keyed by the action that should complete it.</summary>
@@ -74,6 +78,9 @@ public sealed class DayTaskKindsTests : IDisposable
                 (t.purchasableObjects, t.minRequiredLevel) = ([FieldExtension], FieldExtension.GetCurrentStateIndex + 1)),
             ["fill can"] = Make<UseWaterSourceDayTask>(t => t.targetSource = _game.Runtime.FindObjectsOfType<WaterSource>().First(w => w.Name == "Well Water")),
             ["upgrade"] = Make<BuyUpgradeDayTask>(t => t.upgradeSetup = CanUpgrade),
+            ["start customizing"] = Make<StartItemCustomizationDayTask>(t => (t.itemsCustomizationManager, t.customizableObject) = (Customizing, Object("Roof"))),
+            ["pick a look"] = Make<SelectAnyCustomizationPresetDayTask>(t => (t.itemsCustomizationUi, t.customizableObject) = (LooksPanel, Object("Mailbox"))),
+            ["customize"] = Make<CustomizeCustomizableDayTask>(t => t.customizableObject = [Object("Mailbox"), Object("Roof")]),
         };
         foreach (var task in tasks.Values) task.StartTrackingTask(new Tracker());
         return tasks;
@@ -154,6 +161,19 @@ public sealed class DayTaskKindsTests : IDisposable
             can.TryFillWaterContainer(new InteractionData(_game.Stack("WateringCan")!.ItemInstance, Vector3.Zero));
         },
         ["upgrade"] = () => CanUpgrade.CurrentLevel++,
+        ["start customizing"] = () => Customizing.SetCurrentCustomizable(Object("Roof")),
+        ["pick a look"] = () =>
+        {
+            Customizing.SetCurrentCustomizable(Object("Mailbox"));
+            LooksPanel.SelectPreset(Look("WoodenMailbox"), 0);
+        },
+        // Customizing another object, and picking the default look, start nothing and pick no new look.
+        ["pick the default look"] = () =>
+        {
+            Customizing.SetCurrentCustomizable(Object("Mailbox"));
+            LooksPanel.SelectPreset(Look("RoundMailbox"), 0);
+        },
+        ["customize"] = () => Object("Mailbox").SetPreset(Look("WoodenMailbox"), 0),
     };
 
     /// <summary>At the pond with the rod, a fish that bites at once and cannot get away.</summary>
@@ -195,6 +215,9 @@ public sealed class DayTaskKindsTests : IDisposable
         PlayerData.SelectedVolumeController.SetNewVolume(null);
         Shop.Ui.SetActiveTab(Shop.ProductsTab);
         Shop.Ui.SetSelectedSlot(Shop.ProductsView.SlotViews.First(s => s.GetProduct == Product("Firewood")));
+        Object("Mailbox").ApplyDefaultPreset();
+        Customizing.SetCurrentCustomizable(null);
+        LooksPanel.SelectPreset(null, 0);
     }
 
     [Fact]

@@ -91,6 +91,44 @@ public sealed class HighlightersTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_customization_highlighters_light_the_aimed_object_and_the_expected_look_as_the_panel_fills()
+    {
+        using var game = new HomesteadEconomyFixture(inYard: true);
+        var client = new GameObject("Client").AddComponent<Highlightable>();
+        var mailbox = game.Runtime.FindObjectsOfType<Customizable>().First(c => c.Name == "Mailbox");
+        var glow = new GameObject("Mailbox Glow");
+        glow.Transform.SetParent(mailbox.Transform, false);
+        var highlightable = mailbox.GameObject.AddComponent<Highlightable>();
+        highlightable.highlights.Add(glow);
+        var aimLight = Make<CustomizeTargetHighlighter>(h =>
+            (h.customizableInteractionsHandler, h.customizable, h.highlightable) = (game.The<CustomizableInteractionsHandler>(), mailbox, highlightable));
+        var wooden = Assets.Load<CustomizationPreset>("CustomizationPresets/WoodenMailbox")!;
+        var panel = game.The<ItemsCustomizationUi>();
+        var lookLight = Make<CustomizationPresetHighlighter>(h => (h.customizationUi, h.expectedPreset, h.expectedColorIndex) = (panel, wooden, 0));
+        game.Step(0.1f);
+        aimLight.Enable(client);
+        lookLight.Enable(client);
+        Assert.False(glow.ActiveSelf);
+
+        var box = mailbox.Transform.Position + new Vector3(0f, 0.75f, 0f);
+        game.StandBefore(box, box + new Vector3(0f, 0f, 5f), 1.6f);
+        Assert.True(glow.ActiveSelf);
+        PlayerData.CameraController.LookAtPosition(box + new Vector3(0f, 30f, 0f));
+        game.Step(0.2f);
+        Assert.False(glow.ActiveSelf);
+
+        // The panel's slots are made when customizing starts, after the highlighter went on: it follows them.
+        game.The<ItemsCustomizationManager>().SetCurrentCustomizable(mailbox);
+        game.Step(0.1f);
+        Assert.Equal(panel.GetSlots.Select(v => v.GetPreset == wooden && v.GetPresetColorIndex == 0), panel.GetSlots.Select(Lit));
+        Assert.Contains(true, panel.GetSlots.Select(Lit));
+        lookLight.DiscardClientRequests(client);
+        Assert.DoesNotContain(true, panel.GetSlots.Select(Lit));
+        game.The<ItemsCustomizationManager>().SetCurrentCustomizable(null);
+        Assert.Empty(game.Errors);
+    }
+
     private static bool Lit(Component slot) => slot.GetComponent<Highlightable>()!.IsHighlighted;
 
     private static T Make<T>(Action<T> configure) where T : Highlighter, new()
