@@ -142,11 +142,7 @@ public sealed partial class CustomizationInstaller
         var cost = HudWidgets.Label("Cost", selected.Transform, "", 24f, TextAnchor.MiddleRight, HudWidgets.Accent);
         cost.RectTransform.Place(new Vector2(1f, 0f), new Vector2(90f, 30f), new Vector2(-10f, 150f));
         ui.costText = cost;
-        var owned = RectTransform.Create("Owned Mark", selected.Transform);
-        owned.Place(new Vector2(1f, 0f), new Vector2(30f, 30f), new Vector2(-14f, 150f));
-        var ownedImage = owned.GameObject.AddComponent<Image>();
-        ownedImage.Sprite = Assets.Load<Sprite>(GameIcons.Check);
-        ownedImage.RaycastTarget = false;
+        var owned = OwnedMark(selected.Transform, new Vector2(1f, 0f), 30f, new Vector2(-14f, 150f));
 
         var apply = HudWidgets.Button("Apply Button", selected.Transform, Color.FromHex("#4F8A3C"), new Vector2(220f, 48f), () => { });
         apply.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(220f, 48f), new Vector2(0f, -10f));
@@ -167,20 +163,22 @@ public sealed partial class CustomizationInstaller
         return (raw, apply);
     }
 
-    /// <summary>A look's slot: a gold frame while selected, the icon in the look's colour, the price or a tick once
+    /// <summary>The tick shown on what is yours.</summary>
+    private static RectTransform OwnedMark(Transform parent, Vector2 anchor, float size, Vector2 offset)
+    {
+        var mark = RectTransform.Create("Owned Mark", parent);
+        mark.Place(anchor, new Vector2(size, size), offset);
+        var image = mark.GameObject.AddComponent<Image>();
+        image.Sprite = Assets.Load<Sprite>(GameIcons.Check);
+        image.RaycastTarget = false;
+        return mark;
+    }
+
+        /// <summary>A look's slot: a gold frame while selected, the icon in the look's colour, the price or a tick once
     /// owned, and a glowing frame that a day task can light.</summary>
     private static GameObject SlotTemplate()
     {
-        var root = RectTransform.Create("Preset Slot");
-        root.GameObject.AddComponent<Image>().Color = HudWidgets.Shade;
-        root.SizeDelta = SlotSize;
-        var frame = HudWidgets.Box("Selected Frame", root.Transform, HudWidgets.Accent);
-        frame.Stretch(-3, -3, -3, -3);
-        frame.Transform.SiblingIndex = 0;
-        frame.GetComponent<Image>()!.RaycastTarget = false;
-        var inner = HudWidgets.Box("Inner", root.Transform, Color.FromHex("#2C3B32"));
-        inner.Stretch();
-        inner.GetComponent<Image>()!.RaycastTarget = false;
+        var (root, frame) = ShopInstaller.SlotBase("Preset Slot", SlotSize);
         var icon = HudWidgets.Box("Icon", root.Transform, Color.White);
         icon.Place(new Vector2(0.5f, 0f), new Vector2(60f, 60f), new Vector2(0f, 2f));
         icon.GetComponent<Image>()!.RaycastTarget = false;
@@ -189,11 +187,7 @@ public sealed partial class CustomizationInstaller
         secondary.GetComponent<Image>()!.RaycastTarget = false;
         var cost = HudWidgets.Label("Cost", root.Transform, "", 16f, TextAnchor.MiddleCenter, HudWidgets.Accent);
         cost.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(80f, 22f), new Vector2(0f, -1f));
-        var owned = RectTransform.Create("Owned Mark", root.Transform);
-        owned.Place(new Vector2(0.5f, 1f), new Vector2(20f, 20f), new Vector2(0f, -2f));
-        var ownedImage = owned.GameObject.AddComponent<Image>();
-        ownedImage.Sprite = Assets.Load<Sprite>(GameIcons.Check);
-        ownedImage.RaycastTarget = false;
+        var owned = OwnedMark(root.Transform, new Vector2(0.5f, 1f), 20f, new Vector2(0f, -2f));
 
         var slot = root.GameObject.AddComponent<SingleCustomizationPresetView>();
         slot.iconImage = icon.GetComponent<Image>()!;
@@ -202,11 +196,10 @@ public sealed partial class CustomizationInstaller
         slot.slotButton = root.GameObject.AddComponent<Button>();
         slot.slotButton.Colors = HudWidgets.Tints;
         root.GameObject.AddComponent<ClickSound>().clickSound = Assets.Load<SoundPresetBase>(HudWidgets.ClickSoundPath);
-        slot.selectedIndicator = frame.GameObject;
+        slot.selectedIndicator = frame;
         slot.showIfPurchased = [owned.GameObject];
         slot.showIfNotPurchased = [cost.GameObject];
         HighlightGlow.AddSlotHighlightable(root);
-        frame.GameObject.SetActive(false);
         return root.GameObject;
     }
 }
