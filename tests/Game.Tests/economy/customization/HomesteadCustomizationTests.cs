@@ -26,6 +26,21 @@ public sealed class HomesteadCustomizationTests : IDisposable
     private CustomizationPreset Tin => Load("TinRoof");
     private List<GameObject> BaseHud => UIManager.Instance!.BaseHUD;
 
+    /// <summary>Counts its plays: the sounds player reads the clip once for each.</summary>
+    private sealed class CountedSound : SoundPresetBase
+    {
+        public int Plays;
+
+        public override AudioClip? GetClip
+        {
+            get
+            {
+                Plays++;
+                return null;
+            }
+        }
+    }
+
     private static CustomizationPreset Load(string name) => Assets.Load<CustomizationPreset>("CustomizationPresets/" + name)!;
 
     private void BrushInHand()
@@ -191,7 +206,7 @@ public sealed class HomesteadCustomizationTests : IDisposable
     }
 
     [Fact]
-    public void A_look_bought_in_this_run_is_applied_again_for_nothing_and_the_default_look_never_costs_money()
+    public void A_look_bought_in_this_run_is_applied_again_for_nothing_and_silently_when_applied_already_and_the_default_never_costs_money()
     {
         _game.Wallet.SetBalance(60);
         EnterAtTheRoof();
@@ -202,9 +217,13 @@ public sealed class HomesteadCustomizationTests : IDisposable
         Apply();
         Assert.Equal((60 - Tin.Price, Shingles), (_game.Wallet.GetBalance, Roof.GetSelectedPreset));
 
+        var sound = new CountedSound();
+        _game.The<CustomizationSounds>().customizationSound = sound;
         ClickSlot(Tin, 0);
         Apply();
+        Apply();
         Assert.Equal((60 - Tin.Price, Tin), (_game.Wallet.GetBalance, Roof.GetSelectedPreset));
+        Assert.Equal(1, sound.Plays); // only a change sounds
         _game.Wallet.SetBalance(0);
         ClickSlot(Shingles, 0);
         Apply();
