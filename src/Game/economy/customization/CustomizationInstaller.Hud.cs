@@ -174,7 +174,7 @@ public sealed partial class CustomizationInstaller
         return mark;
     }
 
-        /// <summary>A look's slot: a gold frame while selected, the icon in the look's colour, the price or a tick once
+    /// <summary>A look's slot: a gold frame while selected, the icon in the look's colour, the price or a tick once
     /// owned, and a glowing frame that a day task can light.</summary>
     private static GameObject SlotTemplate()
     {
