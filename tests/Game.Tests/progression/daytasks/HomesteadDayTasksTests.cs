@@ -83,3 +83,30 @@ public sealed class HomesteadDayTasksTests
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
     }
 }
+
+/// <summary>Every authored task's line, with its progress, fits the task list in every language (headless font metrics).</summary>
+public sealed class DayTaskLinesFitTests
+{
+    [Theory]
+    [MemberData(nameof(Content.HudLabelsFitTests.Languages), MemberType = typeof(Content.HudLabelsFitTests))]
+    public void Every_task_line_fits_its_line(int language)
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        HomesteadScenes.Register(rt);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        rt.StepFrames(2);
+        LocalizationManager.SetLanguage(language);
+        var line = rt.FindObjectOfType<DayTasksUi>()!.slotsProvider!.GetSlots[0];
+        var tasks = rt.FindObjectOfType<DayTasksManager>()!.dayContext!.GetDays.SelectMany(d => d.GetDayTasks)
+            .Concat(rt.FindObjectsOfType<DayTask>(includeInactive: true).Where(t => t.Name.EndsWith("Template")));
+        var tooLong = new List<string>();
+        foreach (var task in tasks)
+        {
+            line.Initialize(task!);
+            var text = line.taskText!;
+            float width = text.RectTransform.Rect.Width;
+            if (text.Runs.Any(r => r.Width > width + 0.5f)) tooLong.Add($"{task!.Name}: \"{text.Value}\" ({text.Runs.Max(r => r.Width):0} in {width:0})");
+        }
+        Assert.True(tooLong.Count == 0, string.Join("\n", tooLong));
+    }
+}
