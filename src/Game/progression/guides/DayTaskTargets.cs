@@ -33,48 +33,23 @@ public sealed class DayTaskTargets
     public InventoryView? Hotbar { get; set; }
 
     /// <summary>A place the markers can point at; lit, when named, by a cage round it or by the given pieces.</summary>
-    public void AddPlace(string name, Transform place, Func<List<GameObject>>? glowPieces = null)
-    {
-        _places[name] = MarkerAnchor(place);
-        Highlightable? glow = null;
-        _highlighterMakers[name] = () =>
-        {
-            var highlighter = NewHighlighter<BasicHighlighter>(name);
-            highlighter.highlightable = glow ??= HighlightGlow.AddWorldHighlightable(place.GameObject, glowPieces?.Invoke());
-            return highlighter;
-        };
-    }
+    public void AddPlace(string name, Transform place, Func<List<GameObject>>? glowPieces = null) =>
+        AddLit<BasicHighlighter>(name, place, glowPieces, (h, glow) => h.highlightable = glow);
 
     /// <summary>A purchasable: a place whose highlight shows only while the player aims at it.</summary>
     public void AddPurchasable(string name, PurchasableObject purchasable, PurchasableInteractionsHandler? aim)
     {
-        _places[name] = MarkerAnchor(purchasable.Transform);
         _purchasables[name] = purchasable;
-        Highlightable? glow = null;
-        _highlighterMakers[name] = () =>
-        {
-            var highlighter = NewHighlighter<BuyPurchasableHighlighter>(name);
-            highlighter.purchasableInteractionsHandler = aim;
-            highlighter.purchasableObject = purchasable;
-            highlighter.highlightable = glow ??= HighlightGlow.AddWorldHighlightable(purchasable.GameObject);
-            return highlighter;
-        };
+        AddLit<BuyPurchasableHighlighter>(name, purchasable.Transform, null,
+            (h, glow) => (h.purchasableInteractionsHandler, h.purchasableObject, h.highlightable) = (aim, purchasable, glow));
     }
 
     /// <summary>A customizable object: a place whose highlight shows only while the player aims at it.</summary>
     public void AddCustomizable(string name, Customizable customizable, CustomizableInteractionsHandler? aim)
     {
-        _places[name] = MarkerAnchor(customizable.Transform);
         _customizables[name] = customizable;
-        Highlightable? glow = null;
-        _highlighterMakers[name] = () =>
-        {
-            var highlighter = NewHighlighter<CustomizeTargetHighlighter>(name);
-            highlighter.customizableInteractionsHandler = aim;
-            highlighter.customizable = customizable;
-            highlighter.highlightable = glow ??= HighlightGlow.AddWorldHighlightable(customizable.GameObject);
-            return highlighter;
-        };
+        AddLit<CustomizeTargetHighlighter>(name, customizable.Transform, null,
+            (h, glow) => (h.customizableInteractionsHandler, h.customizable, h.highlightable) = (aim, customizable, glow));
     }
 
     public void AddInteractive(string name, Interactive interactive) => _interactives[name] = interactive;
@@ -129,6 +104,20 @@ public sealed class DayTaskTargets
         highlighter.view = Hotbar;
         highlighter.expectedItem = item;
         return highlighter;
+    }
+
+    /// <summary>The place's marker anchor, and a maker of its highlighters whose glow is made on first need and shared.</summary>
+    private void AddLit<T>(string name, Transform place, Func<List<GameObject>>? glowPieces, Action<T, Highlightable> wire)
+        where T : Highlighter, new()
+    {
+        _places[name] = MarkerAnchor(place);
+        Highlightable? glow = null;
+        _highlighterMakers[name] = () =>
+        {
+            var highlighter = NewHighlighter<T>(name);
+            wire(highlighter, glow ??= HighlightGlow.AddWorldHighlightable(place.GameObject, glowPieces?.Invoke()));
+            return highlighter;
+        };
     }
 
     /// <summary>
