@@ -68,6 +68,149 @@ internal sealed class Chores(HomesteadSession session)
         Player.WaitFor(() => MoneyWallet.Instance!.GetBalance > money, 2f, "selling everything");
     }
 
+    // ---- in the farmhouse ----
+
+    private static readonly Vector3 BeforeThePhone = HomesteadLayout.FarmhousePosition + new Vector3(-0.6f, ModelLibrary.FloorHeight, 1.7f);
+    private static readonly Vector3 BeforeTheStove = HomesteadLayout.FarmhousePosition + new Vector3(1.4f, ModelLibrary.FloorHeight, 0.7f);
+
+    public readonly Vector3 BeforeTheFirewood = HomesteadLayout.FarmhousePosition + new Vector3(0.7f, ModelLibrary.FloorHeight, 1.0f);
+
+    private ShopWindow Shop => session.The<ShopWindow>();
+
+    /// <summary>At the phone by the bed: E opens the shop, a click picks the product, Buy orders it, Escape closes.</summary>
+    public void Order(string item, int times = 1)
+    {
+        Player.WalkTo(BeforeThePhone);
+        Player.Use(session.Named<Interactive>("Shop Phone"));
+        Player.WaitFor(() => Shop.IsOpen, 1f, "the shop opening");
+        var product = session.The<ItemsShopView>().SlotViews.First(s => s.GetProduct!.GetPurchasedItems[0].itemConfig.Name == item);
+        int money = MoneyWallet.Instance!.GetBalance;
+        Player.Click(product);
+        for (int i = 0; i < times; i++) Player.Click(session.Named<Button>("Buy Button"));
+        Assert.Equal(money - times * product.GetProduct!.GetPrice, MoneyWallet.Instance.GetBalance);
+        Player.Tap(Key.Escape);
+        Player.WaitFor(() => !Shop.IsOpen, 1f, "the shop closing");
+    }
+
+    /// <summary>Picks up every loose piece of the item lying within a few metres of the point, from a spot before them.</summary>
+    public void PickUp(string item, Vector3 near, Vector3 standAt)
+    {
+        Player.WalkTo(standAt);
+        foreach (var piece in LooseItems(item).Where(w => Vector3.Distance(w.Transform.Position, near) < 3f).ToList())
+        {
+            int before = Player.Count(item);
+            Player.Use(piece.interactive);
+            Player.WaitFor(() => Player.Count(item) > before, 1f, $"picking up the {item}");
+        }
+    }
+
+    public List<WorldItemObject> LooseItems(string item) =>
+        Runtime.FindObjectsOfType<WorldItemObject>().Where(w => w.GetStoredInstance?.Config.Name == item).ToList();
+
+    public Oven Oven => session.The<Oven>();
+
+    /// <summary>Feeds the stove a piece of firewood at a time, from the hand.</summary>
+    public void FeedTheStove(int pieces)
+    {
+        Player.WalkTo(BeforeTheStove);
+        for (int i = 0; i < pieces; i++)
+        {
+            Player.TakeInHand("Firewood");
+            float before = Oven.FuelLeft;
+            Player.Use(Oven.interactive!);
+            Player.WaitFor(() => Oven.FuelLeft > before + 1f, 1f, "the stove taking the wood");
+        }
+    }
+
+    public void StepIndoors() => Player.WalkTo(Farmhouse.Shelter);
+
+    // ---- the delivery ----
+
+    /// <summary>Waits for the van's package inside the gate, opens it with E and clicks every stack across.</summary>
+    public void TakeTheDelivery()
+    {
+        ItemsContainer? Package() => Runtime.FindObjectsOfType<ItemsContainer>().FirstOrDefault(c => c.Name.StartsWith("Delivery Package", StringComparison.Ordinal));
+        Player.WaitFor(() => Package() is { } p && p.GetComponent<Rigidbody>()!.Velocity.Length() < 0.05f, 120f, "the delivery van's package");
+        var package = Package()!;
+        var at = package.Transform.Position;
+        Player.WalkTo(at + new Vector3(0f, 0f, 1.6f));
+        Player.Use(package.GetComponent<Interactive>()!);
+        Player.WaitFor(() => PlayerData.ContainersManager.GetCurrentContainer == package, 1f, "the package opening");
+        var slots = session.Named<RectTransform>("Container Slots").Transform;
+        for (int i = 0; i < 8 && package.Exists(); i++) Player.Click(slots.GetChild(0));
+        Assert.False(package.Exists(), "the package is still there once emptied");
+        if (PlayerData.ContainersManager.GetCurrentContainer != null) Player.Tap(Key.Tab);
+    }
+
+    // ---- fishing ----
+
+    private static readonly Vector3 OnTheShore = HomesteadLayout.PondPosition + new Vector3(-0.5f, 0f, -4.3f);
+
+    private FishingRodInstance Rod => (FishingRodInstance)Player.Inventory.Slots[Player.SlotOf("FishingRod")].ItemsVolume.ItemInstance!;
+
+    /// <summary>
+    /// From the shore: F casts at the water, F again strikes once the float bobs, the bar is played with Space (held
+    /// while the fish is right of the zone) and F puts the fish away. Tries again when a fish gets away; the caught fish.
+    /// </summary>
+    public string Fish()
+    {
+        var bar = session.The<FishingMiniGame>();
+        for (int attempt = 0; attempt < 5; attempt++)
+        {
+            Player.WalkTo(OnTheShore);
+            Player.TakeInHand("FishingRod");
+            Player.LookAt(HomesteadLayout.PondPosition + new Vector3(0f, 0.06f, 0f));
+            Player.Tap(Key.F);
+            Player.WaitFor(() => Rod.IsFishing, 1f, "the cast");
+            Player.WaitFor(() => Rod.FishOnNuke, 30f, "a bite");
+            Player.Tap(Key.F);
+            Player.WaitFor(() => bar.IsGameActive, 1f, "the fishing bar");
+            while (bar.IsGameActive)
+            {
+                Player.Runtime.Input.SetKey(Key.Space, bar.FishPosition > bar.PlayerPosition);
+                Player.Frame();
+            }
+            Player.Runtime.Input.Release(Key.Space);
+            Player.Frame();
+            if (Rod.CaughtFish is not { } fish) continue;
+            string name = fish.Config.Name;
+            int before = Player.Count(name);
+            Player.Tap(Key.F);
+            Player.WaitFor(() => Player.Count(name) > before, 1f, "putting the fish away");
+            return name;
+        }
+        throw new WeekStepFailed("five fish got away");
+    }
+
+    // ---- night ----
+
+    /// <summary>
+    /// Waits for the night (indoors, should enemies come by day), then goes out into the yard until an enemy gets
+    /// the player, who is up again in the bed the next morning; the killer the death panel shows.
+    /// </summary>
+    public string DieOutdoors()
+    {
+        var cycle = DayCycleContext.Instance!;
+        int day = cycle.CurrentDayIndex;
+        Player.WaitFor(() => cycle.GetIsNight, 600f, "nightfall");
+        Player.Brave = true;
+        try
+        {
+            Player.WalkTo(new Vector3(-2f, 0f, -6f));
+            Player.WaitFor(() => !PlayerData.PlayerLifeHandler.IsAlive, 200f, "an enemy catching the player");
+        }
+        finally { Player.Brave = false; }
+        var panel = session.Named<RectTransform>("Death Panel").GameObject;
+        Player.WaitFor(() => panel.ActiveSelf, 5f, "the death panel");
+        var icon = session.Named<Image>("Killer Icon");
+        string killer = icon.Enabled
+            ? new[] { "NightStalker", "BloodBrute" }.FirstOrDefault(k => Assets.Load<KillerInfo>("Killers/" + k)!.KillerIcon == icon.Sprite) ?? "an unknown killer"
+            : "no killer";
+        Player.WaitFor(() => cycle.CurrentDayIndex == day + 1 && PlayerData.PlayerLifeHandler.IsAlive, 20f, "the respawn");
+        Player.WaitFor(() => PlayerData.MovementInput.IsEnabled, 20f, "waking up in the bed");
+        return killer;
+    }
+
     private SleepingBed Bed => session.The<SleepingBed>();
 
     /// <summary>Lies down in the bed and waits for the next morning, up and about again.</summary>

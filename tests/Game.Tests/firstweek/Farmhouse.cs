@@ -15,6 +15,9 @@ internal static class Farmhouse
     public static readonly Vector3 DoorInside = new(DoorX, ModelLibrary.FloorHeight, FrontZ + 0.9f);
     public static readonly Vector3 DoorOutside = new(DoorX, 0f, FrontZ - 1.2f);
 
+    /// <summary>Where the player waits out the enemies: the middle of the room.</summary>
+    public static readonly Vector3 Shelter = Centre + new Vector3(0.5f, ModelLibrary.FloorHeight, -0.5f);
+
     public static bool Contains(Vector3 p) => MathF.Abs(p.X - Centre.X) < HalfWidth && MathF.Abs(p.Z - Centre.Z) < HalfDepth;
 
     private static readonly Collider[] Overlaps = new Collider[16];

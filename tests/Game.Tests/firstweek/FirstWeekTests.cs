@@ -31,6 +31,10 @@ public sealed class FirstWeekTests
             EndOfDay(1);
             Day1();
             EndOfDay(2);
+            Day2();
+            EndOfDay(3);
+            Day3();
+            EndOfDay(4);
         }
         finally { _session.Dispose(); }
     }
@@ -83,20 +87,110 @@ public sealed class FirstWeekTests
     }
 
     /// <summary>
-    /// The morning after: the day index and the new day's tasks are stored at once; the rest when the window closes.
-    /// The relaunch over that store shows the same homestead.
+    /// Order carrot seeds on the phone, take firewood and feed the stove, harvest the carrots, water the potatoes,
+    /// sell, take the seeds from the van's package and sow them; then stay indoors as night falls, the stove fed to
+    /// last, until the enemies have come knocking, and sleep warm.
+    /// </summary>
+    private void Day2()
+    {
+        int seeds = Player.Count("CarrotSeeds");
+        _chores.Order("CarrotSeeds");
+        var stove = _chores.Oven.Transform.Position;
+        _chores.PickUp("Firewood", stove, _chores.BeforeTheFirewood);
+        Assert.Equal(4, Player.Count("Firewood"));
+        Player.TakeInHand("Firewood");
+        _chores.FeedTheStove(1);
+        var plots = _chores.Plots;
+        for (int i = 0; i < 5; i++) _chores.Harvest(plots[i]);
+        Assert.Equal(15, Player.Count("Carrot"));
+        for (int i = 5; i < 9; i++)
+        {
+            if (_chores.CanWater == 0) _chores.FillCanAtTheWell();
+            _chores.Water(plots[i]);
+        }
+        _chores.Sell("Carrot");
+        _chores.TakeTheDelivery();
+        Assert.Equal(seeds + 5, Player.Count("CarrotSeeds"));
+        for (int i = 0; i < 5; i++)
+        {
+            _chores.Dig(plots[i]);
+            _chores.Plant(plots[i], "CarrotSeeds");
+            if (_chores.CanWater == 0) _chores.FillCanAtTheWell();
+            _chores.Water(plots[i]);
+        }
+        AssertTasksDone();
+        SurviveTheNightIndoors();
+    }
+
+    /// <summary>
+    /// Harvest and sell the crops, take the rod from the yard, catch a fish and sell it (the day's blood moon is
+    /// waited out indoors); that night, out in the yard, an enemy kills the player, who wakes in the bed, poorer.
+    /// </summary>
+    private void Day3()
+    {
+        var plots = _chores.Plots;
+        for (int i = 0; i < 9; i++) _chores.Harvest(plots[i]);
+        Assert.Equal((15, 12), (Player.Count("Carrot"), Player.Count("Potato")));
+        _chores.SellAll();
+        _chores.PickUp("FishingRod", RodInTheYard, RodInTheYard + new Vector3(0f, 0f, -1.5f));
+        Player.TakeInHand("FishingRod");
+        string fish = _chores.Fish();
+        _chores.Sell(fish);
+        AssertTasksDone();
+        int money = MoneyWallet.Instance!.GetBalance;
+        Assert.Equal("NightStalker", _chores.DieOutdoors());
+        Assert.Equal(money - PlayerLifeHandler.FineFor(money, PlayerData.PlayerLifeHandler.deathMoneyLossPercent), MoneyWallet.Instance!.GetBalance);
+        Assert.True(Player.Shelters > 0, "the day's blood moon never sent the player indoors");
+    }
+
+    private static readonly Vector3 RodInTheYard = new(-1.6f, 0f, -5.5f);
+
+    private void SurviveTheNightIndoors()
+    {
+        var cycle = DayCycleContext.Instance!;
+        _chores.StepIndoors();
+        // A blood moon may come first; it passes while the player stays in.
+        Player.WaitFor(() => cycle.GetIsNight, 400f, "nightfall");
+        // Topped up at dusk so it burns through the night.
+        _chores.FeedTheStove(Player.Count("Firewood"));
+        int knocks = 0;
+        var enemies = StaticObjectsRegistry<Entity>.GetObjectsList.Select(e => e.GetComponent<EnemiesAI.EnemyContext>()!).ToList();
+        Assert.NotEmpty(enemies);
+        foreach (var e in enemies) e.OnKnockEvent += () => knocks++;
+        Player.WaitFor(() => knocks > 0, 90f, "an enemy knocking at the farmhouse");
+        Assert.True(PlayerData.PlayerLifeHandler.IsAlive);
+        Assert.True(PlayerData.PlayerHeatManager.IsHeated);
+        _chores.Sleep();
+        Assert.All(StaticObjectsRegistry<Entity>.GetObjectsList, e => Assert.IsType<EnemiesAI.GoBackState>(e.GetComponent<EnemiesAI.EnemyContext>()!.GetCurrentState));
+    }
+
+    /// <summary>
+    /// The morning after: the day index and the tracked day's tasks are stored at once, the rest when the window
+    /// closes, and the relaunch over that store shows the same homestead. From day 2 on, a tracked day whose
+    /// mandatory tasks are all done (its optional sleep missed, after a death) is stored as the next day, which the
+    /// relaunch then tracks from its start.
     /// </summary>
     private void EndOfDay(int day)
     {
         var live = HomesteadState.Live(_session.Runtime);
         Assert.Equal(day, live.Day);
+        bool movesOn = live.TaskDay >= 2 && Tasks.CurrentDayData!.AllMandatoryTasksAreCompleted();
+        var expected = movesOn ? live with { TaskDay = live.TaskDay + 1, Tasks = "" } : live;
         var keys = HomesteadState.Keys.Of(_session.Runtime);
         var stored = HomesteadState.Stored(keys, _store);
-        Assert.Equal((live.Day, live.TaskDay, live.Tasks), (stored.Day, stored.TaskDay, stored.Tasks));
+        Assert.Equal((expected.Day, expected.TaskDay, expected.Tasks), (stored.Day, stored.TaskDay, stored.Tasks));
         _session.Quit();
-        Assert.Equal(live, HomesteadState.Stored(keys, _store));
+        Assert.Equal(expected, HomesteadState.Stored(keys, _store));
         _session.Dispose();
+
         Launch();
-        Assert.Equal(live, HomesteadState.Live(_session.Runtime));
+        var relaunched = HomesteadState.Live(_session.Runtime);
+        if (movesOn)
+        {
+            Assert.Equal(expected.TaskDay, relaunched.TaskDay);
+            Assert.DoesNotContain("done", relaunched.Tasks);
+            relaunched = relaunched with { Tasks = "" };
+        }
+        Assert.Equal(expected, relaunched);
     }
 }

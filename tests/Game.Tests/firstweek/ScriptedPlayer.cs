@@ -27,6 +27,35 @@ internal sealed class ScriptedPlayer
     /// <summary>Runs every frame after the step; the week uses it to fail at once on a logged error.</summary>
     public Action? AfterFrame { get; set; }
 
+    /// <summary>
+    /// Out after dark on purpose: hunting enemies no longer send the player indoors. Otherwise a walk or a wait
+    /// outdoors while they hunt (a blood moon by day, say) runs for the farmhouse and waits there till they are gone.
+    /// </summary>
+    public bool Brave { get; set; }
+
+    private bool _sheltering;
+
+    private static bool EnemiesHunt() =>
+        StaticObjectsRegistry<Entity>.GetObjectsList.Any(e => e.GetComponent<EnemiesAI.EnemyContext>()!.GetCurrentState is not EnemiesAI.GoBackState);
+
+    private bool Endangered => !Brave && !_sheltering && PlayerData.PlayerLifeHandler.IsAlive && PlayerData.MovementInput.IsEnabled
+        && !Indoors(Position) && EnemiesHunt();
+
+    /// <summary>How many times the player ran indoors from hunting enemies.</summary>
+    public int Shelters { get; private set; }
+
+    private void TakeShelter()
+    {
+        Shelters++;
+        _sheltering = true;
+        try
+        {
+            WalkTo(Farmhouse.Shelter);
+            WaitFor(() => !EnemiesHunt(), 600f, "the enemies going back to the forest");
+        }
+        finally { _sheltering = false; }
+    }
+
     public void Frame()
     {
         Runtime.Step(Dt);
@@ -38,12 +67,13 @@ internal sealed class ScriptedPlayer
         for (float t = 0f; t < seconds; t += Dt) Frame();
     }
 
-    /// <summary>Steps until the condition holds; false when it did not within the time.</summary>
+    /// <summary>Steps until the condition holds; false when it did not within the time. Enemies are waited out indoors.</summary>
     public bool WaitUntil(Func<bool> condition, float seconds)
     {
         for (float t = 0f; t < seconds; t += Dt)
         {
             if (condition()) return true;
+            if (Endangered) TakeShelter();
             Frame();
         }
         return condition();
@@ -117,11 +147,18 @@ internal sealed class ScriptedPlayer
     /// <summary>Walks to a point on foot: the enemies' navigation path outdoors, the farmhouse's own route indoors.</summary>
     public void WalkTo(Vector3 goal, float within = ArriveDistance)
     {
+        while (!TryWalk(goal, within)) TakeShelter();
+    }
+
+    /// <summary>False when hunting enemies cut the walk short.</summary>
+    private bool TryWalk(Vector3 goal, float within)
+    {
         foreach (var leg in Route(goal))
         {
             if (leg.Door) OpenTheDoor();
-            WalkStraight(leg.Point, leg.Last ? within : ArriveDistance);
+            if (!WalkStraight(leg.Point, leg.Last ? within : ArriveDistance)) return false;
         }
+        return true;
     }
 
     private readonly record struct Leg(Vector3 Point, bool Door, bool Last);
@@ -159,8 +196,8 @@ internal sealed class ScriptedPlayer
 
     private static Vector3 Planar(Vector3 v) => new(v.X, 0f, v.Z);
 
-    /// <summary>Holds W while turning toward the point; steps round with a jump or a side step when stuck.</summary>
-    private void WalkStraight(Vector3 target, float within)
+    /// <summary>Holds W while turning toward the point; steps round with a jump or a side step when stuck. False when endangered.</summary>
+    private bool WalkStraight(Vector3 target, float within)
     {
         float stuckFor = 0f, limit = 10f + Planar(target - Position).Length() / 2f;
         var lastProgress = Position;
@@ -168,6 +205,11 @@ internal sealed class ScriptedPlayer
         {
             var toTarget = Planar(target - Position);
             if (toTarget.Length() <= within) break;
+            if (Endangered)
+            {
+                Keys.Release(Key.W);
+                return false;
+            }
             float error = TurnToward(toTarget, pitch: 10f);
             Keys.SetKey(Key.W, error < 40f);
             Frame();
@@ -183,6 +225,7 @@ internal sealed class ScriptedPlayer
         Frame();
         if (Planar(target - Position).Length() > within + 0.3f)
             throw new WeekStepFailed($"did not reach {target} in {limit} s; stopped at {Position}");
+        return true;
     }
 
     private void OpenTheDoor()
