@@ -3,12 +3,14 @@ using Inventory;
 /// <summary>
 /// The delivery, from "Tuning/Delivery": a van that comes up the road from the boundary when the shop's queue holds
 /// something, tosses a package through the gate, turns and drives back out of sight; a marker follows the van and
-/// then the package until it is emptied. Install after the shop, the containers and the markers. Provides the car and the marker anchor.
+/// then the package until it is emptied; what was bought and not yet taken is stored under "ShopDelivery" and comes
+/// again after a relaunch. Install after the shop, the containers and the markers. Provides the car and the marker anchor.
 /// </summary>
 public sealed class DeliveryInstaller : IFeatureInstaller
 {
     public const string TuningPath = "Tuning/Delivery";
     public const string PackagePrefab = "Prefabs/DeliveryPackage";
+    public const string SaveKey = "ShopDelivery";
 
     public void Install(SceneBuild scene)
     {
@@ -27,6 +29,11 @@ public sealed class DeliveryInstaller : IFeatureInstaller
         car.throwForce = tuning.throwForce;
         car.carAi = BuildVan(tuning, BuildRoute(tuning, root.Transform));
         car.carObject = car.carAi.GameObject;
+
+        var saveLoad = root.AddComponent<DeliverySaveLoad>();
+        saveLoad.delivery = car.delivery;
+        saveLoad.deliveryCar = car;
+        saveLoad.saveKey = SaveKey;
 
         var sounds = root.AddComponent<DeliveryCarSounds>();
         sounds.deliveryCar = car;

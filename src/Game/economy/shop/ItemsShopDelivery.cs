@@ -1,8 +1,8 @@
 using Inventory;
 
 /// <summary>
-/// The item amounts bought and not yet delivered, in purchase order. Held in memory only: what waits here when the
-/// game ends is lost. The delivery car takes from it.
+/// The item amounts bought and not yet delivered, in purchase order. The delivery car takes from it; the delivery's
+/// saver stores it with the undelivered packages and fills it again at launch.
 /// </summary>
 public sealed class ItemsShopDelivery : Behaviour
 {
