@@ -132,18 +132,20 @@ public sealed class HomesteadShopTests : IDisposable
     }
 
     [Fact]
-    public void The_paid_balance_is_stored_and_a_relaunch_starts_with_an_empty_delivery_queue()
+    public void The_paid_balance_and_the_goods_waiting_for_the_van_are_both_kept_over_a_relaunch()
     {
         OpenAtThePhone();
         _game.Click(Slots[0]);
         _game.Click(BuyButton);
         int balance = 50 - Slots[0].GetProduct!.GetPrice;
         Assert.Equal(balance, _game.Wallet.GetBalance);
-        Assert.Single(_game.The<ItemsShopDelivery>().GetToDeliverProducts);
+        var queued = Assert.Single(_game.The<ItemsShopDelivery>().GetToDeliverProducts);
+        (string, int) bought = (queued.itemConfig.ID, queued.amount);
         _game.Runtime.RaiseQuit();
 
         using var relaunch = new HomesteadEconomyFixture(_game.Store);
         Assert.Equal(balance, relaunch.Wallet.GetBalance);
-        Assert.Empty(relaunch.The<ItemsShopDelivery>().GetToDeliverProducts);
+        var back = Assert.Single(relaunch.The<ItemsShopDelivery>().GetToDeliverProducts);
+        Assert.Equal(bought, (back.itemConfig.ID, back.amount));
     }
 }
