@@ -1,18 +1,9 @@
 /// <summary>Shows the look sensitivity on its slider and writes every move of the slider back to it.</summary>
-public sealed class SensitivitySlider : Behaviour
+public sealed class SensitivitySlider : SettingSlider
 {
-    public Slider slider = null!;
-
-    protected override void OnStart()
+    protected override float Setting
     {
-        SettingsManager.OnSettingsLoadedEvent += Refresh;
-        Refresh();
-        slider.OnValueChanged += SetSensitivity;
+        get => SettingsManager.Sensitivity;
+        set => SettingsManager.Sensitivity = value;
     }
-
-    protected override void OnDestroyed() => SettingsManager.OnSettingsLoadedEvent -= Refresh;
-
-    public void SetSensitivity(float value) => SettingsManager.Sensitivity = value;
-
-    private void Refresh() => slider.SetValueWithoutNotify(SettingsManager.Sensitivity);
 }

@@ -1,18 +1,9 @@
 /// <summary>Shows the master volume on its slider and writes every move of the slider back to it.</summary>
-public sealed class VolumeSlider : Behaviour
+public sealed class VolumeSlider : SettingSlider
 {
-    public Slider slider = null!;
-
-    protected override void OnStart()
+    protected override float Setting
     {
-        SettingsManager.OnSettingsLoadedEvent += Refresh;
-        Refresh();
-        slider.OnValueChanged += SetVolume;
+        get => SettingsManager.Volume;
+        set => SettingsManager.Volume = value;
     }
-
-    protected override void OnDestroyed() => SettingsManager.OnSettingsLoadedEvent -= Refresh;
-
-    public void SetVolume(float value) => SettingsManager.Volume = value;
-
-    private void Refresh() => slider.SetValueWithoutNotify(SettingsManager.Volume);
 }
