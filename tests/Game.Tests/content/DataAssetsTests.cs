@@ -31,8 +31,7 @@ public class DataAssetsTests
     public void The_homestead_leaves_no_authored_reference_unset()
     {
         using var rt = NewRuntime();
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 60f);
+        rt.LoadThroughStartScene(1f / 60f);
         Assert.Equal(HomesteadScenes.GameSceneIndex, rt.Scenes.ActiveSceneIndex);
 
         var problems = ContentLint.Scene(rt.Scenes.ActiveScene.Roots.Concat(rt.Scenes.KeptScene.Roots));

@@ -12,8 +12,7 @@ public sealed class DeveloperPanelTests
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
         App.SystemLanguage = "en";
         HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(Dt);
+        rt.LoadThroughStartScene(Dt);
         rt.StepSeconds(0.5f, Dt);
         return rt;
     }

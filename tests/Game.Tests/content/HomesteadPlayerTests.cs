@@ -7,8 +7,7 @@ public class HomesteadPlayerTests
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         PlayerInstaller.StartInYard = inYard;
         HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 60f);
+        rt.LoadThroughStartScene(1f / 60f);
         rt.StepSeconds(0.3f);
         return rt;
     }

@@ -16,8 +16,7 @@ public class HudLabelsFitTests
     {
         using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 60f);
+        rt.LoadThroughStartScene(1f / 60f);
         LocalizationManager.SetLanguage(language);
         rt.Step(1f / 60f);
 

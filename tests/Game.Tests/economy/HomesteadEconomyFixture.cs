@@ -17,8 +17,7 @@ internal sealed class HomesteadEconomyFixture : IDisposable
         Runtime = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = Store });
         PlayerInstaller.StartInYard = inYard;
         HomesteadScenes.Register(Runtime);
-        Runtime.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && Runtime.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) Runtime.Step(Dt);
+        Runtime.LoadThroughStartScene(Dt);
         LocalizationManager.SetLanguage(LanguageCode.English);
         // Past the notifications' cooldown from the start, so the first notice of a test shows.
         Runtime.StepSeconds(3.5f, Dt);

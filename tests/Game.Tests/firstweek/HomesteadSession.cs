@@ -13,8 +13,7 @@ internal sealed class HomesteadSession : IDisposable
         Runtime = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
         Runtime.Random = new Random(seed);
         HomesteadScenes.Register(Runtime);
-        Runtime.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && Runtime.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) Runtime.Step(ScriptedPlayer.Dt);
+        Runtime.LoadThroughStartScene(ScriptedPlayer.Dt);
         Assert.Equal(HomesteadScenes.GameSceneIndex, Runtime.Scenes.ActiveSceneIndex);
         LocalizationManager.SetLanguage(LanguageCode.English);
         Player = new ScriptedPlayer(Runtime) { AfterFrame = FailOnError };

@@ -3,15 +3,7 @@ namespace Game.Tests.world;
 /// <summary>The day cycle as the homestead authors it: wired services, phase looks, lit windows and the HUD texts.</summary>
 public sealed class HomesteadDayCycleTests
 {
-    private static Runtime StartGame()
-    {
-        var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
-        HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 30f);
-        rt.Step(1f / 30f);
-        return rt;
-    }
+    private static Runtime StartGame() => HomesteadLaunch.StartGame(1f / 30f);
 
     [Fact]
     public void The_homestead_starts_day_zero_in_daylight_and_a_skip_brings_the_night_look_and_the_lit_windows()
@@ -95,8 +87,7 @@ public sealed class HomesteadDayCycleTests
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
         using var _ = rt;
         HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 30f);
+        rt.LoadThroughStartScene(1f / 30f);
         Assert.Equal(0, rt.Scenes.ActiveScene.FramesRun);
         rt.Step(1f / 30f);
         var texts = rt.FindObjectsOfType<Text>(includeInactive: true);

@@ -7,15 +7,7 @@ public sealed class HomesteadSurvivalTests
 {
     private const float Dt = 1f / 30f;
 
-    private static Runtime StartGame()
-    {
-        var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
-        HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(Dt);
-        rt.Step(Dt);
-        return rt;
-    }
+    private static Runtime StartGame() => HomesteadLaunch.StartGame(Dt);
 
     private static GameObject Find(Runtime rt, string name) =>
         rt.FindObjectsOfType<Transform>(includeInactive: true).First(t => t.Name == name).GameObject;

@@ -10,8 +10,7 @@ public sealed class IntroCutsceneTests
         var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
         HomesteadScenes.Register(rt);
         IntroInstaller.PlaysIntro = true;
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(Dt);
+        rt.LoadThroughStartScene(Dt);
         rt.Step(Dt);
         return rt;
     }

@@ -5,16 +5,7 @@ namespace Game.Tests.world.enemies;
 /// <summary>The enemies as the homestead authors them: they come out of the forest at night and knock at the farmhouse.</summary>
 public sealed class HomesteadEnemiesTests
 {
-    private static Runtime StartGame(bool inYard = false)
-    {
-        var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
-        PlayerInstaller.StartInYard = inYard;
-        HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
-        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(1f / 30f);
-        rt.Step(1f / 30f);
-        return rt;
-    }
+    private static Runtime StartGame(bool inYard = false) => HomesteadLaunch.StartGame(1f / 30f, inYard);
 
     [Fact]
     public void At_night_enemies_come_from_the_forest_edge_and_knock_at_the_farmhouse_of_a_player_indoors()
