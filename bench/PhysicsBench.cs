@@ -78,28 +78,14 @@ public static class PhysicsBench
     }
 
     /// <summary>Runs in a wide circle through the yard at 6 m/s, falling under gravity when off the ground.</summary>
-    private sealed class CircleWalker(CharacterMotor motor) : ICharacterController
+    private sealed class CircleWalker(CharacterMotor motor) : GroundWalker(motor)
     {
         private float _angle;
 
-        public void BeforeCharacterUpdate(float dt) => _angle += dt * 0.3f;
-        public void PostGroundingUpdate(float dt) { }
-        public void UpdateRotation(ref Quaternion rotation, float dt) { }
-
-        public void UpdateVelocity(ref Vector3 velocity, float dt)
+        public override void BeforeCharacterUpdate(float dt)
         {
-            var wish = new Vector3(MathF.Cos(_angle), 0, MathF.Sin(_angle)) * 6f;
-            var ground = motor.GroundingStatus;
-            velocity = ground.IsStableOnGround
-                ? motor.GetDirectionTangentToSurface(wish, ground.GroundNormal) * wish.Length()
-                : velocity + new Vector3(0, -30, 0) * dt;
+            _angle += dt * 0.3f;
+            Wish = new Vector3(MathF.Cos(_angle), 0, MathF.Sin(_angle)) * 6f;
         }
-
-        public void AfterCharacterUpdate(float dt) { }
-        public bool IsColliderValidForCollisions(Collider collider) => true;
-        public void OnGroundHit(Collider c, Vector3 n, Vector3 p, ref HitStabilityReport r) { }
-        public void OnMovementHit(Collider c, Vector3 n, Vector3 p, ref HitStabilityReport r) { }
-        public void ProcessHitStabilityReport(Collider c, Vector3 n, Vector3 p, Vector3 at, Quaternion rot, ref HitStabilityReport r) { }
-        public void OnDiscreteCollisionDetected(Collider c) { }
     }
 }

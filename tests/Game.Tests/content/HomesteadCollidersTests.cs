@@ -96,7 +96,7 @@ public class HomesteadCollidersTests
         go.Transform.Position = new Vector3(ModelLibrary.DoorX, 0.05f, HomesteadLayout.FarmhousePosition.Z - 6f);
         var motor = go.AddComponent<CharacterMotor>();
         motor.SetCapsuleDimensions(0.4f, 1.8f, 0.9f);
-        motor.CharacterController = new StraightWalker(motor, new Vector3(0, 0, 3f));
+        motor.CharacterController = new GroundWalker(motor) { Wish = new Vector3(0, 0, 3f) };
         rt.StepSeconds(4f);
 
         var p = motor.TransientPosition;
@@ -107,28 +107,5 @@ public class HomesteadCollidersTests
         }
         Assert.True(p.Z > HomesteadLayout.FarmhousePosition.Z, $"stopped at {p}");
         Assert.InRange(p.Y, ModelLibrary.FloorHeight - 0.01f, ModelLibrary.FloorHeight + 0.05f);
-    }
-
-    /// <summary>Walks one way along the ground and falls when off it.</summary>
-    private sealed class StraightWalker(CharacterMotor motor, Vector3 wish) : ICharacterController
-    {
-        public void BeforeCharacterUpdate(float dt) { }
-        public void PostGroundingUpdate(float dt) { }
-        public void UpdateRotation(ref Quaternion rotation, float dt) { }
-
-        public void UpdateVelocity(ref Vector3 velocity, float dt)
-        {
-            var ground = motor.GroundingStatus;
-            velocity = ground.IsStableOnGround
-                ? motor.GetDirectionTangentToSurface(wish, ground.GroundNormal) * wish.Length()
-                : velocity + new Vector3(0, -30f, 0) * dt;
-        }
-
-        public void AfterCharacterUpdate(float dt) { }
-        public bool IsColliderValidForCollisions(Collider collider) => true;
-        public void OnGroundHit(Collider c, Vector3 n, Vector3 p, ref HitStabilityReport r) { }
-        public void OnMovementHit(Collider c, Vector3 n, Vector3 p, ref HitStabilityReport r) { }
-        public void ProcessHitStabilityReport(Collider c, Vector3 n, Vector3 p, Vector3 at, Quaternion rot, ref HitStabilityReport r) { }
-        public void OnDiscreteCollisionDetected(Collider c) { }
     }
 }
