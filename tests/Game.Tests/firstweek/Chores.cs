@@ -124,6 +124,83 @@ internal sealed class Chores(HomesteadSession session)
 
     public void StepIndoors() => Player.WalkTo(Farmhouse.Shelter);
 
+    /// <summary>E on the farmhouse chest opens it beside the player's slots; a click on the stack takes it; Tab closes.</summary>
+    public void TakeFromTheChest(string item)
+    {
+        var chest = session.Named<ItemsContainer>("Farmhouse Chest");
+        Player.WalkTo(chest.Transform.Position + new Vector3(1.2f, 0f, 0f));
+        Player.Use(chest.GetComponent<Interactive>()!);
+        Player.WaitFor(() => PlayerData.ContainersManager.GetCurrentContainer == chest, 1f, "the chest opening");
+        int before = Player.Count(item);
+        int slot = chest.GetModel.Slots.ToList().FindIndex(s => !s.ItemsVolume.IsEmpty && s.ItemsVolume.ItemInstance!.Config.Name == item);
+        Assert.True(slot >= 0, $"no {item} in the chest");
+        Player.Click(session.Named<RectTransform>("Container Slots").Transform.GetChild(slot));
+        Assert.True(Player.Count(item) > before, $"the click did not take the {item}");
+        Player.Tap(Key.Tab);
+        Player.WaitFor(() => PlayerData.ContainersManager.GetCurrentContainer == null, 1f, "the chest closing");
+    }
+
+    /// <summary>The upgrades tab of the shop at the phone: a click on the tab, on the upgrade's slot and on Buy.</summary>
+    public void BuyUpgrade(string upgrade)
+    {
+        Player.WalkTo(BeforeThePhone);
+        Player.Use(session.Named<Interactive>("Shop Phone"));
+        Player.WaitFor(() => Shop.IsOpen, 1f, "the shop opening");
+        Player.Click(session.Named<Button>("Upgrades Tab Button"));
+        var slot = session.The<UpgradesView>().SlotViews.Single(s => s.UpgradeSetup!.Name == upgrade);
+        int level = slot.UpgradeSetup!.CurrentLevel, money = MoneyWallet.Instance!.GetBalance;
+        Player.Click(slot);
+        Player.Click(session.Named<Button>("Buy Button"));
+        Assert.Equal(level + 1, slot.UpgradeSetup.CurrentLevel);
+        Assert.True(MoneyWallet.Instance.GetBalance < money, "the upgrade cost nothing");
+        Player.Tap(Key.Escape);
+        Player.WaitFor(() => !Shop.IsOpen, 1f, "the shop closing");
+    }
+
+    // ---- building ----
+
+    /// <summary>Aims at the purchasable's plan board from the given side and builds its next step with B.</summary>
+    public void Build(string purchasable, Vector3 fromSide)
+    {
+        var site = session.Named<PurchasableObject>(purchasable);
+        var board = site.Transform.Find("Plan Board")!;
+        int state = site.GetCurrentStateIndex, money = MoneyWallet.Instance!.GetBalance;
+        Player.WalkTo(board.Position + Vectors.Normalized(fromSide) * 1.8f);
+        if (!Player.AimAt(board.GameObject)) throw new WeekStepFailed($"cannot aim at the plan board of {purchasable} from {Player.Position}");
+        Player.WaitFor(() => session.Named<RectTransform>("Purchasable Panel").GameObject.ActiveSelf, 1f, "the building panel");
+        Player.Tap(Key.B);
+        Assert.Equal(state + 1, site.GetCurrentStateIndex);
+        Assert.True(MoneyWallet.Instance.GetBalance < money, "building cost nothing");
+    }
+
+    // ---- looks ----
+
+    /// <summary>
+    /// With the brush in hand, aims at the object and presses E for its customize button; in the panel a click picks
+    /// a look of the preset, Apply buys and wears it, Done leaves. Stands at the given spot to aim.
+    /// </summary>
+    public void NewLook(string customizable, string preset, Vector3 standAt)
+    {
+        var target = session.Named<Customizable>(customizable);
+        var aimed = Runtime.FindObjectsOfType<CustomizableReference>().First(r => r.customizable == target).GameObject;
+        Player.WalkTo(standAt);
+        Player.TakeInHand("CustomizationTool");
+        if (!Player.AimAt(aimed)) throw new WeekStepFailed($"cannot aim at the {customizable} from {Player.Position}");
+        var button = session.Named<Button>("Customize Button").GameObject;
+        Player.WaitFor(() => button.ActiveInHierarchy, 1f, "the customize button");
+        Player.Tap(Key.E);
+        var panel = session.Named<RectTransform>("Customization Panel").GameObject;
+        Player.WaitFor(() => panel.ActiveInHierarchy, 1f, "the customization panel");
+        var look = Runtime.FindObjectsOfType<SingleCustomizationPresetView>().First(v => v.GetPreset?.Name == preset);
+        int money = MoneyWallet.Instance!.GetBalance;
+        Player.Click(look);
+        Player.Click(session.Named<Button>("Apply Button"));
+        Assert.Same(look.GetPreset, target.GetSelectedPreset);
+        Assert.Equal(money - look.GetPreset!.Price, MoneyWallet.Instance.GetBalance);
+        Player.Click(session.Named<Button>("Done Button"));
+        Player.WaitFor(() => !panel.ActiveInHierarchy && PlayerData.MovementInput.IsEnabled, 2f, "leaving the customization");
+    }
+
     // ---- the delivery ----
 
     /// <summary>Waits for the van's package inside the gate, opens it with E and clicks every stack across.</summary>
@@ -180,6 +257,32 @@ internal sealed class Chores(HomesteadSession session)
             return name;
         }
         throw new WeekStepFailed("five fish got away");
+    }
+
+    // ---- trash and wood ----
+
+    /// <summary>With the empty bag in hand, E on the piece of trash nearest to the player; the full bag comes to the inventory.</summary>
+    public void GatherTrash()
+    {
+        var piece = Runtime.FindObjectsOfType<TrashObject>().MinBy(t => Vector3.Distance(t.Transform.Position, Player.Position))!;
+        var at = piece.Transform.Position;
+        int full = Player.Count("FullTrashBag");
+        Player.WalkTo(at + Vectors.Normalized(new Vector3(Player.Position.X - at.X, 0f, Player.Position.Z - at.Z)) * 1.3f);
+        Player.TakeInHand("TrashBag");
+        Player.Use(piece.interactive);
+        Player.WaitFor(() => Player.Count("FullTrashBag") > full, 2f, "the bag filling");
+        Assert.False(piece.Exists());
+    }
+
+    /// <summary>With a log in hand, E at the stump: the axe splits it and the firewood comes to the inventory.</summary>
+    public void ChopWood()
+    {
+        var place = session.The<ChoppingWoodPlace>();
+        int firewood = Player.Count("Firewood");
+        Player.WalkTo(place.interactive.Transform.Position + new Vector3(1.4f, 0f, -0.6f));
+        Player.TakeInHand("Log");
+        Player.Use(place.interactive);
+        Player.WaitFor(() => Player.Count("Firewood") > firewood && PlayerData.MovementInput.IsEnabled, 20f, "the chopping");
     }
 
     // ---- night ----

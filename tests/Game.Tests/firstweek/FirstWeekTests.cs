@@ -1,5 +1,6 @@
 using __Scipts.Plants_System;
 using DayTasks;
+using Xunit.Abstractions;
 
 namespace Game.Tests.FirstWeek;
 
@@ -10,6 +11,9 @@ namespace Game.Tests.FirstWeek;
 public sealed class FirstWeekTests
 {
     private const int Seed = 2024;
+    private readonly ITestOutputHelper _output;
+
+    public FirstWeekTests(ITestOutputHelper output) => _output = output;
     private readonly MemoryStore _store = new();
     private HomesteadSession _session = null!;
     private Chores _chores = null!;
@@ -35,6 +39,12 @@ public sealed class FirstWeekTests
             EndOfDay(3);
             Day3();
             EndOfDay(4);
+            Day4();
+            EndOfDay(5);
+            Day5();
+            EndOfDay(6);
+            Day6();
+            EndOfDay(7);
         }
         finally { _session.Dispose(); }
     }
@@ -143,6 +153,46 @@ public sealed class FirstWeekTests
         Assert.True(Player.Shelters > 0, "the day's blood moon never sent the player indoors");
     }
 
+    /// <summary>
+    /// Take the trash bags from the farmhouse chest and fill three with trash, take the log from the yard and chop it
+    /// at the stump, sell the full bags, sleep.
+    /// </summary>
+    private void Day4()
+    {
+        _chores.TakeFromTheChest("TrashBag");
+        Player.TakeInHand("TrashBag");
+        for (int i = 0; i < 3; i++) _chores.GatherTrash();
+        Assert.Equal(3, Player.Count("FullTrashBag"));
+        _chores.PickUp("Log", LogInTheYard, LogInTheYard + new Vector3(1.2f, 0f, -0.8f));
+        Player.TakeInHand("Log");
+        _chores.ChopWood();
+        Assert.Equal(4, Player.Count("Firewood"));
+        _chores.SellAll();
+        AssertTasksDone();
+        _chores.Sleep();
+    }
+
+    /// <summary>Clear the overgrown corner into four beds, open the shop's upgrades and buy the bigger can, sleep.</summary>
+    private void Day5()
+    {
+        _chores.Build("Field Extension", fromSide: new Vector3(1f, 0f, 0f));
+        _chores.BuyUpgrade("WateringCan");
+        AssertTasksDone();
+        _chores.Sleep();
+    }
+
+    /// <summary>Take the brush from the table and give the mailbox by the gate a wooden look, sleep.</summary>
+    private void Day6()
+    {
+        _chores.PickUp("CustomizationTool", BrushOnTheTable, BrushOnTheTable + new Vector3(0.9f, 0f, -0.9f) with { Y = ModelLibrary.FloorHeight });
+        Player.TakeInHand("CustomizationTool");
+        _chores.NewLook("Mailbox", "WoodenMailbox", standAt: new Vector3(1.8f, 0f, -16.6f));
+        AssertTasksDone();
+        _chores.Sleep();
+    }
+
+    private static readonly Vector3 BrushOnTheTable = new(-0.3f, 1.1f, 8.3f);
+    private static readonly Vector3 LogInTheYard = new(-6f, 0f, 5.2f);
     private static readonly Vector3 RodInTheYard = new(-1.6f, 0f, -5.5f);
 
     private void SurviveTheNightIndoors()
@@ -173,9 +223,11 @@ public sealed class FirstWeekTests
     private void EndOfDay(int day)
     {
         var live = HomesteadState.Live(_session.Runtime);
+        _output.WriteLine($"day {day} begins after {Time.TimeSinceStart:0} s of play: ${live.Money}, carrying {string.Join(", ", Player.Carried())}");
         Assert.Equal(day, live.Day);
         bool movesOn = live.TaskDay >= 2 && Tasks.CurrentDayData!.AllMandatoryTasksAreCompleted();
         var expected = movesOn ? live with { TaskDay = live.TaskDay + 1, Tasks = "" } : live;
+        var progress = HomesteadProgress.Live(_session.Runtime);
         var keys = HomesteadState.Keys.Of(_session.Runtime);
         var stored = HomesteadState.Stored(keys, _store);
         Assert.Equal((expected.Day, expected.TaskDay, expected.Tasks), (stored.Day, stored.TaskDay, stored.Tasks));
@@ -192,5 +244,6 @@ public sealed class FirstWeekTests
             relaunched = relaunched with { Tasks = "" };
         }
         Assert.Equal(expected, relaunched);
+        Assert.Equal(progress, HomesteadProgress.Live(_session.Runtime));
     }
 }

@@ -47,3 +47,13 @@ internal sealed record HomesteadState(int Day, int TaskDay, string Tasks, string
 
     private static IEnumerable<PlantPlaceContext> PlotsOf(Runtime rt) => rt.FindObjectsOfType<PlantPlaceContext>().OrderBy(p => p.Name, StringComparer.Ordinal);
 }
+
+/// <summary>What else the week builds up and a relaunch must bring back: what was built, the upgrade levels, the looks, the trash left.</summary>
+internal sealed record HomesteadProgress(string Built, string Upgrades, string Looks, int TrashLeft)
+{
+    public static HomesteadProgress Live(Runtime rt) => new(
+        string.Join(", ", rt.FindObjectsOfType<PurchasableObject>().Select(p => $"{p.Name} {p.GetCurrentStateIndex}")),
+        string.Join(", ", Assets.LoadAll<BaseUpgradeSetup>("Upgrades").OrderBy(u => u.Name, StringComparer.Ordinal).Select(u => $"{u.Name} {u.CurrentLevel}")),
+        string.Join(", ", rt.FindObjectsOfType<Customizable>().Select(c => $"{c.Name} {c.GetSelectedPreset?.Name} {c.GetSelectedPresetColorIndex}")),
+        rt.FindObjectsOfType<TrashObject>().Count);
+}
