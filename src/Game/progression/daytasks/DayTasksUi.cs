@@ -7,11 +7,21 @@ public sealed class DayTasksUi : Behaviour
     protected override void OnCreated()
     {
         if (dayTasksManager.Exists()) dayTasksManager.OnTasksChangedEvent += UpdateUI;
+        LocalizationManager.OnLanguageChangedEvent += RetitleLines;
     }
 
     protected override void OnDestroyed()
     {
         if (dayTasksManager is not null) dayTasksManager.OnTasksChangedEvent -= UpdateUI;
+        LocalizationManager.OnLanguageChangedEvent -= RetitleLines;
+    }
+
+    // Only the texts: a rebuild would hide the lines of tasks done meanwhile.
+    private void RetitleLines()
+    {
+        if (!slotsProvider.Exists()) return;
+        foreach (var slot in slotsProvider.GetSlots)
+            if (slot.Exists()) slot.UpdateUi();
     }
 
     public void UpdateUI()

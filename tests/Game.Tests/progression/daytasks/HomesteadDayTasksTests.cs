@@ -35,6 +35,11 @@ public sealed class HomesteadDayTasksTests
         var lines = rt.FindObjectOfType<DayTasksUi>()!.slotsProvider!.GetSlots;
         Assert.Equal(new[] { "Prepare ground for planting(0/1)", "Plant - Carrot(0/1)", "Water anything(0/1)", "Go to sleep" },
             lines.Select(l => l.taskText!.Value));
+
+        // A language chosen on the pause panel renames the lines at once, keeping their progress.
+        LocalizationManager.SetLanguage(LanguageCode.German);
+        Assert.Equal("Boden vorbereiten(0/1)", lines[0].taskText!.Value);
+        Assert.Equal("Geh schlafen", lines[3].taskText!.Value);
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
     }
 
