@@ -18,6 +18,7 @@ public sealed class FirstWeekTests
     private HomesteadSession _session = null!;
     private Chores _chores = null!;
     private ScriptedPlayer Player => _session.Player;
+    private readonly List<string> _checkedMarkers = [];
 
     private void Launch()
     {
@@ -45,6 +46,7 @@ public sealed class FirstWeekTests
             EndOfDay(6);
             Day6();
             EndOfDay(7);
+            foreach (var line in _checkedMarkers) _output.WriteLine("marked: " + line);
         }
         finally { _session.Dispose(); }
     }
@@ -233,6 +235,7 @@ public sealed class FirstWeekTests
         Assert.Equal((expected.Day, expected.TaskDay, expected.Tasks), (stored.Day, stored.TaskDay, stored.Tasks));
         _session.Quit();
         Assert.Equal(expected, HomesteadState.Stored(keys, _store));
+        _checkedMarkers.AddRange(_session.Markers.Checked);
         _session.Dispose();
 
         Launch();

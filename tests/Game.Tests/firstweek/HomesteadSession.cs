@@ -16,13 +16,15 @@ internal sealed class HomesteadSession : IDisposable
         Runtime.LoadThroughStartScene(ScriptedPlayer.Dt);
         Assert.Equal(HomesteadScenes.GameSceneIndex, Runtime.Scenes.ActiveSceneIndex);
         LocalizationManager.SetLanguage(LanguageCode.English);
-        Player = new ScriptedPlayer(Runtime) { AfterFrame = FailOnError };
+        Markers = new MarkerWatch(Runtime);
+        Player = new ScriptedPlayer(Runtime) { AfterFrame = () => { FailOnError(); Markers.AfterFrame(); } };
         Player.Wait(1f);
     }
 
     public MemoryStore Store { get; }
     public Runtime Runtime { get; }
     public ScriptedPlayer Player { get; }
+    public MarkerWatch Markers { get; }
 
     public T The<T>() where T : Component => Runtime.FindObjectsOfType<T>(includeInactive: true).Single();
 
