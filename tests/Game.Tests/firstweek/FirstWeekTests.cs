@@ -12,13 +12,15 @@ public sealed class FirstWeekTests
 {
     private const int Seed = 2024;
     private readonly ITestOutputHelper _output;
-
-    public FirstWeekTests(ITestOutputHelper output) => _output = output;
     private readonly MemoryStore _store = new();
+    private readonly List<string> _checkedMarkers = [];
     private HomesteadSession _session = null!;
     private Chores _chores = null!;
+    private float _played;
+
+    public FirstWeekTests(ITestOutputHelper output) => _output = output;
+
     private ScriptedPlayer Player => _session.Player;
-    private readonly List<string> _checkedMarkers = [];
 
     private void Launch()
     {
@@ -46,6 +48,7 @@ public sealed class FirstWeekTests
             EndOfDay(6);
             Day6();
             EndOfDay(7);
+            _output.WriteLine($"the week took {_played / 60f:0.0} minutes of play");
             foreach (var line in _checkedMarkers) _output.WriteLine("marked: " + line);
         }
         finally { _session.Dispose(); }
@@ -60,9 +63,10 @@ public sealed class FirstWeekTests
         Assert.True(open.Count == 0, $"open on day {Tasks.CurrentDayData!.DayIndex}: {string.Join(", ", open)}");
     }
 
-    /// <summary>Dig, plant a carrot and water it, then sleep.</summary>
+    /// <summary>After the intro, dig, plant a carrot and water it, then sleep.</summary>
     private void Day0()
     {
+        Assert.True(_store.HasKey(IntroInstaller.SaveKey), "the first launch played no intro");
         var plot = _chores.Plots[0];
         _chores.Dig(plot);
         _chores.Plant(plot, "CarrotSeeds");
@@ -178,6 +182,7 @@ public sealed class FirstWeekTests
     private void Day5()
     {
         _chores.Build("Field Extension", fromSide: new Vector3(1f, 0f, 0f));
+        Assert.Equal(16, _chores.Plots.Count);
         _chores.BuyUpgrade("WateringCan");
         AssertTasksDone();
         _chores.Sleep();
@@ -236,6 +241,7 @@ public sealed class FirstWeekTests
         _session.Quit();
         Assert.Equal(expected, HomesteadState.Stored(keys, _store));
         _checkedMarkers.AddRange(_session.Markers.Checked);
+        _played += Time.TimeSinceStart;
         _session.Dispose();
 
         Launch();

@@ -2,7 +2,8 @@ namespace Game.Tests.FirstWeek;
 
 /// <summary>
 /// One launch of the real game over a store that outlives it: from the start scene into the homestead, with a
-/// fixed seed for every random draw and the scripted player at the controls. Quitting raises the app's quit notice
+/// fixed seed for every random draw and the scripted player at the controls. The intro plays as in the full game
+/// (on the first launch only); adverts, which load in real time, stay off as in every test. Quitting raises the app's quit notice
 /// as closing the window does; the next session over the same store is the relaunch.
 /// </summary>
 internal sealed class HomesteadSession : IDisposable
@@ -12,6 +13,7 @@ internal sealed class HomesteadSession : IDisposable
         Store = store;
         Runtime = new Runtime(new RuntimeOptions { RethrowHookExceptions = true, Store = store });
         Runtime.Random = new Random(seed);
+        IntroInstaller.PlaysIntro = true;
         HomesteadScenes.Register(Runtime);
         Runtime.LoadThroughStartScene(ScriptedPlayer.Dt);
         Assert.Equal(HomesteadScenes.GameSceneIndex, Runtime.Scenes.ActiveSceneIndex);
@@ -19,6 +21,7 @@ internal sealed class HomesteadSession : IDisposable
         Markers = new MarkerWatch(Runtime);
         Player = new ScriptedPlayer(Runtime) { AfterFrame = () => { FailOnError(); Markers.AfterFrame(); } };
         Player.Wait(1f);
+        Player.WaitFor(() => PlayerData.MovementInput.IsEnabled && PlayerData.CameraInput.IsEnabled, 30f, "the intro's end");
     }
 
     public MemoryStore Store { get; }

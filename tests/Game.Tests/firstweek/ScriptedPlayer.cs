@@ -24,7 +24,7 @@ internal sealed class ScriptedPlayer
     private Transform Eye => PlayerCrosshair.Instance!.rayCastSettings.originTransform;
     public InventoryModel Inventory => PlayerData.InventoryPresenter.GetModel;
 
-    /// <summary>Runs every frame after the step; the week uses it to fail at once on a logged error.</summary>
+    /// <summary>Runs every frame after the step: the week fails there at once on a logged error and watches the markers.</summary>
     public Action? AfterFrame { get; set; }
 
     /// <summary>
