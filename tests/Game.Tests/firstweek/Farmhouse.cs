@@ -14,6 +14,8 @@ internal static class Farmhouse
 
     public static readonly Vector3 DoorInside = new(DoorX, ModelLibrary.FloorHeight, FrontZ + 0.9f);
     public static readonly Vector3 DoorOutside = new(DoorX, 0f, FrontZ - 1.2f);
+    /// <summary>Straight out from the door, clear of its leaf when it stands open outward.</summary>
+    public static readonly Vector3 DoorApproach = new(DoorX, 0f, FrontZ - 2.8f);
 
     /// <summary>Where the player waits out the enemies: the middle of the room.</summary>
     public static readonly Vector3 Shelter = Centre + new Vector3(0.5f, ModelLibrary.FloorHeight, -0.5f);

@@ -241,6 +241,7 @@ public sealed class FirstWeekTests
         _session.Quit();
         Assert.Equal(expected, HomesteadState.Stored(keys, _store));
         _checkedMarkers.AddRange(_session.Markers.Checked);
+        foreach (var stuck in Player.Unsticks) _output.WriteLine($"stuck on day {day - 1} at {stuck}");
         _played += Time.TimeSinceStart;
         _session.Dispose();
 

@@ -41,6 +41,9 @@ internal sealed class ScriptedPlayer
     private bool Endangered => !Brave && !_sheltering && PlayerData.PlayerLifeHandler.IsAlive && PlayerData.MovementInput.IsEnabled
         && !Indoors(Position) && EnemiesHunt();
 
+    /// <summary>Where a walk stuck and the player jumped or stepped aside.</summary>
+    public List<string> Unsticks { get; } = [];
+
     /// <summary>How many times the player ran indoors from hunting enemies.</summary>
     public int Shelters { get; private set; }
 
@@ -173,14 +176,16 @@ internal sealed class ScriptedPlayer
             foreach (var p in Farmhouse.RouteBetween(from, toInside ? goal : Farmhouse.DoorInside)) legs.Add(new Leg(p, false, false));
             if (toInside) return Finish(legs, goal);
             legs.Add(new Leg(Farmhouse.DoorOutside, true, false));
-            from = Farmhouse.DoorOutside;
+            legs.Add(new Leg(Farmhouse.DoorApproach, false, false));
+            from = Farmhouse.DoorApproach;
         }
-        var outdoorGoal = toInside ? Farmhouse.DoorOutside : goal;
+        var outdoorGoal = toInside ? Farmhouse.DoorApproach : goal;
         if (!NavMesh.CalculatePath(from, outdoorGoal, _path))
             throw new WeekStepFailed($"no path from {from} to {outdoorGoal}: the start is off the navigation mesh");
         for (int i = 1; i < _path.CornerCount; i++) legs.Add(new Leg(_path.GetCorner(i), false, false));
         if (toInside)
         {
+            legs.Add(new Leg(Farmhouse.DoorOutside, false, false));
             legs.Add(new Leg(Farmhouse.DoorInside, true, false));
             foreach (var p in Farmhouse.RouteBetween(Farmhouse.DoorInside, goal)) legs.Add(new Leg(p, false, false));
         }
@@ -217,6 +222,7 @@ internal sealed class ScriptedPlayer
             else if ((stuckFor += Dt) > 1.5f)
             {
                 Keys.Release(Key.W);
+                Unsticks.Add($"{Position} toward {target}");
                 Hold(stuckFor > 3f ? Key.A : Key.Space, 0.3f);
                 if (stuckFor > 6f) throw new WeekStepFailed($"stuck at {Position} on the way to {target}");
             }
