@@ -3,8 +3,8 @@ namespace Game.Tests.FirstWeek;
 /// <summary>
 /// One launch of the real game over a store that outlives it: from the start scene into the homestead, with a
 /// fixed seed for every random draw and the scripted player at the controls. The intro plays as in the full game
-/// (on the first launch only); adverts, which load in real time, stay off as in every test. Quitting raises the app's quit notice
-/// as closing the window does; the next session over the same store is the relaunch.
+/// (on the first launch only); adverts, which load in real time, stay off as in every test. Quitting raises the
+/// app's quit notice as closing the window does; the next session over the same store is the relaunch.
 /// </summary>
 internal sealed class HomesteadSession : IDisposable
 {
