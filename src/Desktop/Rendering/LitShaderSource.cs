@@ -51,7 +51,7 @@ internal static class LitShaderSource
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
         uniform float halo;
-        uniform sampler2D shadowMap;
+        uniform sampler2DShadow shadowMap;
         uniform int shadows;
         uniform mat4 lightVP;
         uniform float shadowTexel; // one shadow-map texel, in metres
@@ -68,24 +68,17 @@ internal static class LitShaderSource
             vec3 uvz = l.xyz / l.w * 0.5 + 0.5;
             if (uvz.x <= 0.0 || uvz.x >= 1.0 || uvz.y <= 0.0 || uvz.y >= 1.0 || uvz.z >= 1.0) return 0.0;
             float bias = 0.00005 + 0.0002 * min(slope / max(ndl, 0.05), 4.0);
-            // Nine texels' tests under a tent two texels wide: edges come out soft instead of stair-stepped.
-            ivec2 size = textureSize(shadowMap, 0);
-            vec2 st = uvz.xy * vec2(size) - 1.0;
-            ivec2 i0 = ivec2(floor(st));
-            vec2 a = st - vec2(i0);
-            float wx[3] = float[3]((1.0 - a.x) * 0.5, 0.5, a.x * 0.5);
-            float wy[3] = float[3]((1.0 - a.y) * 0.5, 0.5, a.y * 0.5);
+            // A tent three texels wide: four compared lookups half a texel either side, each itself a blend of the
+            // four nearest texels' tests, so edges come out soft instead of stair-stepped.
+            vec2 h = 0.5 / vec2(textureSize(shadowMap, 0));
             float d = uvz.z - bias;
-            float shadow = 0.0;
-            for (int y = 0; y < 3; y++)
-                for (int x = 0; x < 3; x++)
-                {
-                    float stored = texelFetch(shadowMap, clamp(i0 + ivec2(x, y), ivec2(0), size - 1), 0).r;
-                    shadow += (d > stored ? 1.0 : 0.0) * wx[x] * wy[y];
-                }
+            float lit = texture(shadowMap, vec3(uvz.xy + vec2(-h.x, -h.y), d))
+                      + texture(shadowMap, vec3(uvz.xy + vec2(h.x, -h.y), d))
+                      + texture(shadowMap, vec3(uvz.xy + vec2(-h.x, h.y), d))
+                      + texture(shadowMap, vec3(uvz.xy + vec2(h.x, h.y), d));
             // Fade out toward the map's border, so its square never shows as a seam on the ground.
             float edge = min(min(uvz.x, 1.0 - uvz.x), min(uvz.y, 1.0 - uvz.y));
-            return shadow * clamp(edge * 12.0, 0.0, 1.0);
+            return (1.0 - lit * 0.25) * clamp(edge * 12.0, 0.0, 1.0);
         }
 
         vec3 sky(vec3 dir)

@@ -2,13 +2,35 @@ using System.Runtime.InteropServices;
 
 namespace Desktop.Rendering;
 
-/// <summary>The one GL call raylib does not offer: clearing depth alone, for cameras drawn over others.</summary>
+/// <summary>The few GL calls raylib does not offer: clearing depth alone, and a depth texture that compares.</summary>
 internal static partial class OpenGl
 {
     private const uint DepthBufferBit = 0x00000100;
+    private const int Texture2D = 0x0DE1, MinFilter = 0x2801, MagFilter = 0x2800, Linear = 0x2601;
+    private const int CompareMode = 0x884C, CompareFunc = 0x884D, CompareRefToTexture = 0x884E, LessOrEqual = 0x0203;
 
     public static void ClearDepth() => GlClear(DepthBufferBit);
 
+    /// <summary>
+    /// Makes a depth texture answer a shadow sampler's lookups with the share of the four nearest texels that lie
+    /// beyond the given depth, blended by position: four soft tests for the price of one lookup.
+    /// </summary>
+    public static void MakeComparingDepthTexture(uint texture)
+    {
+        GlBindTexture(Texture2D, texture);
+        GlTexParameteri(Texture2D, MinFilter, Linear);
+        GlTexParameteri(Texture2D, MagFilter, Linear);
+        GlTexParameteri(Texture2D, CompareMode, CompareRefToTexture);
+        GlTexParameteri(Texture2D, CompareFunc, LessOrEqual);
+        GlBindTexture(Texture2D, 0);
+    }
+
     [LibraryImport("libGL.so.1", EntryPoint = "glClear")]
     private static partial void GlClear(uint mask);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glBindTexture")]
+    private static partial void GlBindTexture(int target, uint texture);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glTexParameteri")]
+    private static partial void GlTexParameteri(int target, int name, int value);
 }

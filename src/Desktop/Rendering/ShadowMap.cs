@@ -33,6 +33,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         bool complete = Rlgl.FramebufferComplete(fbo);
         Rlgl.DisableFramebuffer();
         if (!complete) throw new InvalidOperationException("The shadow map framebuffer is incomplete.");
+        OpenGl.MakeComparingDepthTexture(depth);
         var depthTexture = new Texture2D { Id = depth, Width = Size, Height = Size, Mipmaps = 1 };
         _target = new RenderTexture2D { Id = fbo, Texture = depthTexture with { Id = 0 }, Depth = depthTexture };
     }
