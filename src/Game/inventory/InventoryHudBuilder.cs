@@ -10,6 +10,9 @@ public static class InventoryHudBuilder
     public const string SlotTemplatePath = "UI/InventorySlot";
     public const float SlotSize = 64f;
     private static readonly Color Selected = HudWidgets.Accent;
+    private const int PanelColumns = 6;
+    /// <summary>Right of the task list and the notices, which end 460 pixels from the left.</summary>
+    private const float PanelLeft = 470f, PanelPad = 20f;
 
     public static void RegisterSlotTemplate(AssetStore assets) => assets.RegisterPrefab(SlotTemplatePath, SlotTemplate);
 
@@ -131,12 +134,14 @@ public static class InventoryHudBuilder
     private static void BuildPanel(Canvas canvas, PlayerInventoryBuilder.Parts parts)
     {
         var panel = HudWidgets.Box("Inventory Panel", canvas.Transform, HudWidgets.Shade);
-        // Hung from the top, so the rows a bigger inventory adds grow down towards the hotbar, not over the clock.
-        panel.Place(new Vector2(0.5f, 0f), new Vector2(560f, 160f), new Vector2(0f, 80f));
+        // Hung from the top, so the rows a bigger inventory adds grow down towards the hotbar, not over the clock;
+        // from the left edge, so it stays clear of the task list and the notices there on any window width.
+        float width = PanelColumns * (SlotSize + 6f) - 6f + 2 * PanelPad;
+        panel.Place(Vector2.Zero, new Vector2(width, 160f), new Vector2(PanelLeft, 80f));
         var title = HudWidgets.LocalizedLabel("Title", panel.Transform, "Inventory", 28f, TextAnchor.UpperCenter, HudWidgets.Accent);
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(540f, 40f), new Vector2(0f, 12f));
-        var grid = BuildSlotsView("Inventory Slots", panel.Transform, parts, 6);
-        grid.GetComponent<RectTransform>()!.Stretch(20, 64, 20, 20);
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(width - PanelPad, 40f), new Vector2(0f, 12f));
+        var grid = BuildSlotsView("Inventory Slots", panel.Transform, parts, PanelColumns);
+        grid.GetComponent<RectTransform>()!.Stretch(PanelPad, 64, PanelPad, 20);
         FitRows(canvas, grid, panel, []);
         var keys = new GameObject("Inventory Panel Keys").AddComponent<InventoryPanelKeys>();
         keys.panel = panel.GameObject;

@@ -5,12 +5,15 @@
 /// </summary>
 public sealed class TouchControlsInstaller : IFeatureInstaller
 {
+    private const int SortingOrder = 1;
     private static readonly Color TouchShade = new(1f, 1f, 1f, 0.16f);
     private static readonly Color TouchMark = new(1f, 1f, 1f, 0.42f);
 
     public void Install(SceneBuild scene)
     {
-        var canvas = scene.Canvas("Touch Controls HUD", sortingOrder: 10);
+        // Under every HUD canvas with controls of its own: faded out, the look pad still spans half the screen, and
+        // the hotbar, the hand buttons and open panels must take their clicks before it.
+        var canvas = scene.Canvas("Touch Controls HUD", sortingOrder: SortingOrder);
         var fade = canvas.GameObject.AddComponent<TouchControlsFade>();
         fade.freeCursorKey = canvas.GameObject.AddComponent<FreeCursorKey>();
         fade.group = canvas.GameObject.AddComponent<CanvasGroup>();
