@@ -7,9 +7,11 @@ using Camera = Engine.Camera;
 namespace Bench;
 
 /// <summary>
-/// Frame time of the homestead drawn by the engine (runtime step, culling, materials, the lit shader, the HUD) against a
-/// bare raylib loop drawing the same GPU meshes with the same shader and shadow pass (as often), in one window at 1280x720; the bytes the
-/// engine's frames allocate once warm (goal: none) and the process's resident memory. Needs a display.
+/// Frame time of the full homestead (see <see cref="FullHomestead"/>) drawn by the engine (runtime step, culling,
+/// ordering, materials, the lit shader, the HUD) against a bare raylib loop drawing the same GPU meshes with the same
+/// shader and shadow pass (as often), in one window at 1280x720; the processor time behind a frame (a software
+/// renderer's threads do most of the work, and on a shared machine the wall clock counts the other sessions too);
+/// the bytes the engine's frames allocate once warm (goal: none) and the process's resident memory. Needs a display.
 /// </summary>
 public static class RenderBench
 {
@@ -43,23 +45,24 @@ public static class RenderBench
 
     private static void Measure(Runtime rt, WorldRenderer world, IHostModule hud)
     {
-        HomesteadScenes.Register(rt);
-        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        FullHomestead.Load(rt);
         for (int i = 0; i < WarmFrames; i++) EngineFrame(rt, world, hud);
         var bare = new BareScene(rt, world);
 
-        double engineBest = double.MaxValue, bareBest = double.MaxValue, unshadowedBest = double.MaxValue;
+        var engine = Timing.None;
+        var bareLoop = Timing.None;
         Action engineFrame = () => EngineFrame(rt, world, hud);
         _stepBytes = _worldBytes = _hudBytes = 0;
         for (int round = 0; round < Rounds; round++)
         {
-            engineBest = Math.Min(engineBest, Time(engineFrame));
-            bareBest = Math.Min(bareBest, Time(bare.Frame));
+            engine = engine.Best(Time(engineFrame));
+            bareLoop = bareLoop.Best(Time(bare.Frame));
         }
         double frames = (double)Frames * Rounds;
         (double step, double draw, double hudBytes) = (_stepBytes / frames, _worldBytes / frames, _hudBytes / frames);
         world.ShadowsEnabled = false;
-        for (int round = 0; round < Rounds; round++) unshadowedBest = Math.Min(unshadowedBest, Time(engineFrame));
+        var unshadowed = Timing.None;
+        for (int round = 0; round < Rounds; round++) unshadowed = unshadowed.Best(Time(engineFrame));
         world.ShadowsEnabled = true;
         // Turning moves the shadowed square every frame, so the sun's map is redrawn every frame: the worst case.
         var view = Camera.Main!.Transform;
@@ -68,25 +71,40 @@ public static class RenderBench
             view.Rotation = Rotations.AngleAxis(3f, Vector3.UnitY) * view.Rotation;
             EngineFrame(rt, world, hud);
         };
-        double turningBest = double.MaxValue;
-        for (int round = 0; round < Rounds; round++) turningBest = Math.Min(turningBest, Time(turningFrame));
-        Report.Row("render", $"homestead frame with HUD ({bare.Count} renderers)", engineBest, "ms");
-        Report.Row("render", "bare raylib frame, same meshes", bareBest, "ms");
-        Report.Row("render", "homestead / bare", engineBest / bareBest, "x", "<= 1.25");
-        Report.Row("render", "homestead frames per second", 1000 / engineBest, "fps", ">= 60");
-        Report.Row("render", "homestead frame without shadows", unshadowedBest, "ms");
-        Report.Row("render", "homestead frame, camera turning", turningBest, "ms", "<= 16.7");
+        var turning = Timing.None;
+        for (int round = 0; round < Rounds; round++) turning = turning.Best(Time(turningFrame));
+        Report.Row("render", $"full homestead at night, {FullHomestead.EnemyCount} enemies, HUD ({bare.Count} renderers)", engine.Wall, "ms");
+        Report.Row("render", "bare raylib frame, same meshes", bareLoop.Wall, "ms");
+        Report.Row("render", "homestead / bare", engine.Wall / bareLoop.Wall, "x", "<= 1.25");
+        Report.Row("render", "homestead frames per second", 1000 / engine.Wall, "fps", ">= 60");
+        Report.Row("render", "homestead frame, processor time on the main thread", engine.Main, "ms");
+        Report.Row("render", "homestead frame, processor time of all threads", engine.All, "ms");
+        Report.Row("render", "bare frame, processor time of all threads", bareLoop.All, "ms");
+        Report.Row("render", "homestead frame without shadows", unshadowed.Wall, "ms");
+        Report.Row("render", "homestead frame, camera turning", turning.Wall, "ms", "<= 16.7");
         Report.Row("render", "world drawing allocation, steady state", draw, "bytes/frame", "0");
         Report.Row("render", "HUD drawing allocation, steady state", hudBytes, "bytes/frame", "0");
         Report.Row("render", "game step allocation, steady state", step, "bytes/frame", "0");
         Report.Row("render", "resident memory", Process.GetCurrentProcess().WorkingSet64 / 1048576.0, "MB", "< 400");
     }
 
-    private static double Time(Action frame)
+    /// <summary>Milliseconds per frame: on the wall clock, and of processor time on the main thread and on all threads.</summary>
+    private readonly record struct Timing(double Wall, double Main, double All)
     {
+        public static readonly Timing None = new(double.MaxValue, double.MaxValue, double.MaxValue);
+
+        /// <summary>Each figure's best: a shared machine only ever adds to them.</summary>
+        public Timing Best(Timing other) => new(Math.Min(Wall, other.Wall), Math.Min(Main, other.Main), Math.Min(All, other.All));
+    }
+
+    private static Timing Time(Action frame)
+    {
+        var cpu = CpuClock.Now();
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < Frames; i++) frame();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames;
+        double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames;
+        var after = CpuClock.Now();
+        return new Timing(wall, (after.Main - cpu.Main) / Frames, (after.Process - cpu.Process) / Frames);
     }
 
     // Bytes allocated by each part of the engine's frames, summed over the measured frames.

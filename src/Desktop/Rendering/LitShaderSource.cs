@@ -1,9 +1,11 @@
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The one world shader: flat vertex-coloured surfaces lit by the sun and a sky/ground ambient term, faded into
-/// exponential fog; the sun is held back where the sun's depth map says something stands in its way. Mode 1 draws
-/// unlit (billboards), mode 2 draws the sky dome from the view direction, mode 3 only writes depth (the shadow pass).
+/// The world shader: flat vertex-coloured surfaces lit by the sun and a sky/ground ambient term, faded into
+/// exponential fog; the sun is held back where the sun's depth map says something stands in its way. One source,
+/// built once per kind of draw (<see cref="Variants"/>): lit with or without the sun's depth map, unlit
+/// (billboards), the sky dome from the view direction, and depth only (the shadow pass). A software renderer runs
+/// every branch of a shader for every pixel, so each kind gets a program holding only its own work.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -30,8 +32,17 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
-        #version 330
+    /// <summary>The define each program is built with, in the order of <see cref="LitShader"/>'s modes.</summary>
+    public static readonly string[] Variants = ["LIT", "UNLIT", "SKY", "DEPTH", "LIT_SHADOWED"];
+
+    /// <summary>The fragment program of one variant.</summary>
+    public static string Fragment(string variant) => "#version 330\n#define " + variant + "\n" + FragmentBody;
+
+    private const string FragmentBody = """
+        #if defined(LIT_SHADOWED)
+        #define LIT
+        #define SHADOWS
+        #endif
         in vec3 fragWorld;
         in vec3 fragNormal;
         in vec4 fragColor;
@@ -40,7 +51,6 @@ internal static class LitShaderSource
         uniform vec4 colDiffuse;
         uniform vec2 texOffset;
         uniform vec3 emission;
-        uniform int mode;
         uniform vec3 viewPos;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
@@ -52,7 +62,6 @@ internal static class LitShaderSource
         uniform vec3 skyHorizon;
         uniform float halo;
         uniform sampler2DShadow shadowMap;
-        uniform int shadows;
         uniform mat4 lightVP;
         uniform float shadowTexel; // one shadow-map texel, in metres
         out vec4 finalColor;
@@ -60,9 +69,10 @@ internal static class LitShaderSource
         // 0 where the sun reaches, 1 in full shadow. The lookup point is pushed off the surface along its normal
         // and the depth bias grows with the slope, so grazing walls neither shadow themselves in stripes nor let
         // light leak along their edges.
+        #ifdef SHADOWS
         float shadowAt(vec3 n, float ndl)
         {
-            if (shadows == 0 || ndl <= 0.0) return 0.0;
+            if (ndl <= 0.0) return 0.0;
             float slope = sqrt(1.0 - ndl * ndl);
             vec4 l = lightVP * vec4(fragWorld + n * shadowTexel * (0.6 + 1.4 * slope), 1.0);
             vec3 uvz = l.xyz / l.w * 0.5 + 0.5;
@@ -80,6 +90,7 @@ internal static class LitShaderSource
             float edge = min(min(uvz.x, 1.0 - uvz.x), min(uvz.y, 1.0 - uvz.y));
             return (1.0 - lit * 0.25) * clamp(edge * 12.0, 0.0, 1.0);
         }
+        #endif
 
         vec3 sky(vec3 dir)
         {
@@ -90,38 +101,38 @@ internal static class LitShaderSource
             return c;
         }
 
+        // Half a step of noise per pixel, so smooth gradients (fog over a flat wall, the sky) do not band into rings.
+        float dither()
+        {
+            return (fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) - 0.5) / 255.0;
+        }
+
         void main()
         {
-            if (mode == 3)
-            {
-                finalColor = vec4(1.0);
-                return;
-            }
-            if (mode == 2)
-            {
-                float noise = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-                finalColor = vec4(sky(normalize(fragWorld - viewPos)) + (noise - 0.5) / 255.0, 1.0);
-                return;
-            }
+        #if defined(DEPTH)
+            finalColor = vec4(1.0);
+        #elif defined(SKY)
+            finalColor = vec4(sky(normalize(fragWorld - viewPos)) + dither(), 1.0);
+        #else
             vec4 base = texture(texture0, fragUv + texOffset) * colDiffuse * fragColor;
             // Clear texels of a billboard's texture cut it out, so it neither hides what lies behind nor writes depth there.
             if (base.a < 0.5) discard;
             vec3 color = base.rgb;
-            if (mode == 0)
-            {
-                vec3 n = normalize(fragNormal);
-                if (!gl_FrontFacing) n = -n;
-                float sun = max(dot(n, -sunDir), 0.0);
-                sun *= 1.0 - shadowAt(n, sun);
-                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-                color = base.rgb * (ambient + sunColor * sun);
-            }
+        #ifdef LIT
+            vec3 n = normalize(fragNormal);
+            if (!gl_FrontFacing) n = -n;
+            float sun = max(dot(n, -sunDir), 0.0);
+        #ifdef SHADOWS
+            sun *= 1.0 - shadowAt(n, sun);
+        #endif
+            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+            color = base.rgb * (ambient + sunColor * sun);
+        #endif
             color += emission;
             float fog = exp(-fogDensity * length(fragWorld - viewPos));
             color = mix(fogColor, color, clamp(fog, 0.0, 1.0));
-            // Half a step of noise per pixel, so smooth gradients (fog over a flat wall) do not band into rings.
-            float noise = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-            finalColor = vec4(color + (noise - 0.5) / 255.0, base.a);
+            finalColor = vec4(color + dither(), base.a);
+        #endif
         }
         """;
 }

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Desktop.Rendering;
 
-/// <summary>The few GL calls raylib does not offer: clearing depth alone, and a depth texture that compares.</summary>
+/// <summary>
+/// The few GL calls raylib does not offer: clearing depth alone, a depth texture that compares, and a uniform's
+/// location without a warning when a program does not use it.
+/// </summary>
 internal static partial class OpenGl
 {
     private const uint DepthBufferBit = 0x00000100;
@@ -25,6 +28,9 @@ internal static partial class OpenGl
         GlBindTexture(Texture2D, 0);
     }
 
+    /// <summary>-1 when the program has no such uniform (one variant of a shader may not use it).</summary>
+    public static int UniformLocation(uint program, string name) => GlGetUniformLocation(program, name);
+
     [LibraryImport("libGL.so.1", EntryPoint = "glClear")]
     private static partial void GlClear(uint mask);
 
@@ -33,4 +39,7 @@ internal static partial class OpenGl
 
     [LibraryImport("libGL.so.1", EntryPoint = "glTexParameteri")]
     private static partial void GlTexParameteri(int target, int name, int value);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glGetUniformLocation", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int GlGetUniformLocation(uint program, string name);
 }

@@ -123,18 +123,49 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
         var rlCamera = RaylibConvert.ToCamera(camera);
         Raylib.BeginMode3D(rlCamera);
-        _shader.ResetMode();
         _shader.SetViewPosition(rlCamera.Position);
         _frustum.Set(camera);
-        var renderers = runtime.Renderers;
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if (camera.DrawsLayer(r.GameObject.Layer)) DrawRenderer(r, camera);
-        }
+        DrawNearestFirst(runtime.Renderers, camera);
         // After the world, so the depth test skips the sky behind it.
         if (camera.ClearFlags == CameraClearFlags.Skybox && settings.Skybox != null) DrawSky(camera);
         Raylib.EndMode3D();
+    }
+
+    private (float Distance, int Index)[] _near = new (float, int)[256];
+
+    /// <summary>
+    /// Meshes nearest the camera first, so the depth test turns away the hidden pixels of what lies behind them before
+    /// they are shaded (on a software renderer shading is most of a frame); billboards and lines after them, over
+    /// the world they may let show through.
+    /// </summary>
+    private void DrawNearestFirst(IReadOnlyList<Renderer> renderers, Camera camera)
+    {
+        var eye = camera.Transform.Position;
+        int n = 0;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r is not MeshRenderer { Mesh: { } mesh } || !camera.DrawsLayer(r.GameObject.Layer)) continue;
+            var m = r.Transform.LocalToWorld;
+            var center = Vector3.Transform(mesh.Bounds.Center, m);
+            float radius = mesh.Bounds.Extents.Length() * MaxScale(m);
+            if (!_frustum.Visible(center, radius)) continue;
+            if (n == _near.Length) Array.Resize(ref _near, n * 2);
+            _near[n++] = (MathF.Max(0f, Vector3.Distance(eye, center) - radius), i);
+        }
+        Array.Sort(_near, 0, n, NearerFirst.Instance);
+        for (int k = 0; k < n; k++) DrawRenderer(renderers[_near[k].Index], camera);
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r is not MeshRenderer && camera.DrawsLayer(r.GameObject.Layer)) DrawRenderer(r, camera);
+        }
+    }
+
+    private sealed class NearerFirst : IComparer<(float Distance, int Index)>
+    {
+        public static readonly NearerFirst Instance = new();
+        public int Compare((float Distance, int Index) a, (float Distance, int Index) b) => a.Distance.CompareTo(b.Distance);
     }
 
     private static void Clear(Camera camera, RenderSettings settings)

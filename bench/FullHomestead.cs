@@ -1,0 +1,108 @@
+using __Scipts.Plants_System;
+using Inventory;
+
+namespace Bench;
+
+/// <summary>
+/// The homestead as late in the game as it gets: every purchasable bought to its last state, every crop plot ripe,
+/// the inventory and the chests full, loose items about the yard, and the night fallen with thirty enemies hunting
+/// round the player out in the yard (their reach cut to nothing, so no kill ends the night).
+/// </summary>
+internal static class FullHomestead
+{
+    public const int Enemies = 30;
+    public const float Dt = 1f / 60f;
+    /// <summary>In the yard south of the farmhouse, looking north over the field, the yard and the house.</summary>
+    public static readonly Vector3 Viewpoint = new(0f, 0.05f, -8f);
+
+    /// <summary>Loads the game scene into a fresh runtime and fills it.</summary>
+    public static void Load(Runtime rt)
+    {
+        PlayerInstaller.StartInYard = true;
+        HomesteadScenes.Register(rt);
+        // Through the start scene, for the app-wide services (the wallet among them) that it keeps.
+        rt.Scenes.LoadScene(HomesteadScenes.StartSceneIndex);
+        for (int i = 0; i < 600 && rt.Scenes.ActiveSceneIndex != HomesteadScenes.GameSceneIndex; i++) rt.Step(Dt);
+        rt.StepFrames(30, Dt);
+        BuyEverything(rt);
+        rt.Step(Dt);
+        RipenEveryPlot(rt);
+        FillInventories(rt);
+        DropLooseItems();
+        PlayerData.PlayerTransform.GameObject.GetComponent<CharacterMotor>()!.SetPosition(Viewpoint);
+        DayCycleContext.Instance!.SetNightState();
+        rt.StepFrames(10, Dt);
+        TopUpEnemies();
+        rt.StepFrames(30, Dt);
+        PlayerData.CameraController.LookAtPosition(new Vector3(0f, 1.2f, 8f));
+    }
+
+    private static void BuyEverything(Runtime rt)
+    {
+        var handler = rt.FindObjectOfType<PurchasableBuyingHandler>()!;
+        MoneyWallet.Instance!.Deposite(1_000_000);
+        foreach (var purchasable in handler.allPurchasableObjects)
+            while (!purchasable.IsMaxLevel && handler.TryPurchase(purchasable)) { }
+    }
+
+    private static void RipenEveryPlot(Runtime rt)
+    {
+        var kinds = Assets.LoadAll<PlantConfig>(PlantConfigLocator.Folder).ToList();
+        int n = 0;
+        foreach (var plot in rt.FindObjectsOfType<PlantPlaceContext>(includeInactive: true))
+        {
+            var plant = RecordJson.ToJson(new PlantObject.PlantObjectSaveData(kinds[n++ % kinds.Count].ID, 1f));
+            plot.LoadFromSaveData(RecordJson.ToJson(new PlantPlaceContext.PlantPlaceSaveData
+            {
+                PlantObjectSaveData = plant, WateredPercentage = 1f, StateIndex = (int)PlantPlaceContext.StatesEnum.Grown,
+            }));
+            plot.Save();
+        }
+    }
+
+    /// <summary>A stack of some kind in every slot of the player and of every chest.</summary>
+    private static void FillInventories(Runtime rt)
+    {
+        var items = Assets.LoadAll<ItemConfig>("ItemConfigs/").ToList();
+        int n = 0;
+        var player = PlayerData.InventoryPresenter;
+        for (int i = 0; i < player.GetModel.Slots.Count; i++) player.PutItems(Next());
+        player.Save();
+        foreach (var chest in rt.FindObjectsOfType<ItemsContainer>(includeInactive: true))
+        {
+            for (int i = 0; i < chest.GetModel.Slots.Count; i++) chest.GetModel.PutItems(Next());
+            chest.Save();
+        }
+
+        ItemsVolume Next()
+        {
+            var config = items[n++ % items.Count];
+            return new ItemsVolume(config.CreateInstance(), Math.Min(5, config.StackSize));
+        }
+    }
+
+    private static void DropLooseItems()
+    {
+        var items = Assets.LoadAll<ItemConfig>("ItemConfigs/").ToList();
+        for (int i = 0; i < 20; i++)
+            WorldItemsFactory.CreateFor(items[i % items.Count].CreateInstance(), new Vector3(-6f + i * 0.6f, 0.3f, -4f), Vector3.Zero, null);
+    }
+
+    /// <summary>The night's own enemies, and more from the spawn points up to thirty, none of them able to kill.</summary>
+    private static void TopUpEnemies()
+    {
+        var manager = EntitiesManager.Instance!;
+        manager.StopAnyActiveSpawning();
+        var template = manager.nightEntities[0].entityTemplate;
+        for (int i = StaticObjectsRegistry<Entity>.GetObjectsList.Count; i < Enemies; i++)
+        {
+            var at = manager.spawnPoints[i % manager.spawnPoints.Count].Position + new Vector3(i % 3, 0, i / 12);
+            EntitiesFactory.CreateEntity(template, at, Quaternion.Identity);
+        }
+        foreach (var entity in StaticObjectsRegistry<Entity>.GetObjectsList)
+            entity.GetComponent<EnemiesAI.EnemyContext>()!.attackDistance = 0f;
+    }
+
+    /// <summary>Live enemies just now.</summary>
+    public static int EnemyCount => StaticObjectsRegistry<Entity>.GetObjectsList.Count;
+}
