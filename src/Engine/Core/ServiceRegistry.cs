@@ -19,6 +19,18 @@ public sealed class ServiceRegistry
         _values[slot] = value;
     }
 
+    /// <summary>How many handlers the runtime's static events hold just now (a long run checks they do not pile up).</summary>
+    public int EventHandlerCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var value in _values)
+                if (value is Delegate handlers) count += handlers.GetInvocationList().Length;
+            return count;
+        }
+    }
+
     /// <summary>Forgets every value: services read as gone, event handlers are dropped.</summary>
     internal void Clear() => Array.Clear(_values);
 }

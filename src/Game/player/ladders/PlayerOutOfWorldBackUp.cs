@@ -17,9 +17,11 @@ public sealed class PlayerOutOfWorldBackUp : Behaviour
 
     private IEnumerator Guard()
     {
+        // One wait for every check: the guard runs all game long and should leave nothing for the collector.
+        var wait = new WaitSeconds(updateFrequency);
         while (true)
         {
-            yield return new WaitSeconds(updateFrequency);
+            yield return wait;
             BackUpIfNeeded();
         }
     }

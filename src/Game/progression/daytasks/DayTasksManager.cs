@@ -23,6 +23,8 @@ public sealed class DayTasksManager : Behaviour, ITasksTracker
     private List<DayTask> _dayTasks = new();
     [NonSerialized]
     private bool _initialized;
+    [NonSerialized]
+    private readonly List<DayData> _generatedDays = new();
 
     public List<DayTask> GetCurrentTasks => _dayTasks;
     public DayData? CurrentDayData => _currentDayData;
@@ -112,8 +114,32 @@ public sealed class DayTasksManager : Behaviour, ITasksTracker
             foreach (var task in _dayTasks.ToArray()) task.StartTrackingTask(this);
             SetCurrentDay(day);
         }
+        ReleaseFinishedGeneratedDays();
         OnTasksChangedEvent?.Invoke();
         Save();
+    }
+
+    /// <summary>
+    /// A generated day whose every task is done, with a later day tracked, is never tracked again: it goes, as a
+    /// relaunch (which makes only the stored day) leaves it out, so a long session does not keep a day's objects for
+    /// every day played.
+    /// </summary>
+    private void ReleaseFinishedGeneratedDays()
+    {
+        if (!dayContext.Exists() || _currentDayData is null) return;
+        var days = dayContext.GetDays;
+        int tracked = days.IndexOf(_currentDayData);
+        for (int i = _generatedDays.Count - 1; i >= 0; i--)
+        {
+            var day = _generatedDays[i];
+            int at = day.Exists() ? days.IndexOf(day) : -1;
+            if (at >= tracked || (at >= 0 && day.HasUncompletedTask())) continue;
+            _generatedDays.RemoveAt(i);
+            if (at < 0) continue;
+            days.RemoveAt(at);
+            tracked--;
+            GameObject.Destroy(day.GameObject);
+        }
     }
 
     private void OnDayFinished()
@@ -132,7 +158,9 @@ public sealed class DayTasksManager : Behaviour, ITasksTracker
             Log.Error($"No day generator to make day {dayIndex}.", this);
             return;
         }
-        if (proceduralTasksGenerator.CreateDayData(dayIndex) is { } day) dayContext!.AddDay(day);
+        if (proceduralTasksGenerator.CreateDayData(dayIndex) is not { } day) return;
+        dayContext!.AddDay(day);
+        _generatedDays.Add(day);
     }
 
     private void SetCurrentDay(DayData? day)

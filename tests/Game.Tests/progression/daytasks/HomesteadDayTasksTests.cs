@@ -87,6 +87,35 @@ public sealed class HomesteadDayTasksTests
         Assert.Equal("Sell something(0/5)", lines[3]);
         Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void Finished_generated_days_go_once_a_later_day_is_tracked_leaving_the_authored_days_and_the_day_in_play()
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        HomesteadScenes.Register(rt);
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        rt.StepFrames(2);
+        var manager = rt.FindObjectOfType<DayTasksManager>()!;
+        var cycle = DayCycleContext.Instance!;
+        int authored = cycle.GetDays.Count;
+        var finishedGenerated = new List<DayData>();
+        for (int day = 0; day < authored + 4; day++)
+        {
+            var tracked = manager.CurrentDayData!;
+            if (cycle.GetDays.IndexOf(tracked) >= authored) finishedGenerated.Add(tracked);
+            manager.CompleteAllCurrentTasks();
+            cycle.FinishTheDay(0f);
+            rt.StepFrames(3);
+            Assert.NotSame(tracked, manager.CurrentDayData);
+        }
+
+        Assert.Equal(4, finishedGenerated.Count);
+        Assert.All(finishedGenerated, d => Assert.False(d.Exists(), $"the finished generated day {d.DayIndex} is still there"));
+        Assert.Equal(authored + 1, cycle.GetDays.Count);
+        Assert.Same(cycle.GetDays[^1], manager.CurrentDayData);
+        Assert.NotEmpty(manager.GetCurrentTasks);
+        Assert.DoesNotContain(rt.Logger.Entries, e => e.Level == LogLevel.Error);
+    }
 }
 
 /// <summary>Every authored task's line, with its progress, fits the task list in every language (headless font metrics).</summary>
@@ -114,4 +143,5 @@ public sealed class DayTaskLinesFitTests
         }
         Assert.True(tooLong.Count == 0, string.Join("\n", tooLong));
     }
+
 }
