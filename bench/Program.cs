@@ -22,10 +22,12 @@ public static class Program
         ("inventory", InventoryBench.Run),
         ("daytasks", DayTasksBench.Run),
         ("activetasks", ActiveTasksBench.Run),
+        ("launch", LaunchBench.Run),
     };
 
     public static int Main(string[] args)
     {
+        if (args is [LaunchBench.ChildSwitch, var folder]) return LaunchBench.Child(folder);
         var unknown = args.Where(a => Benchmarks.All(b => b.Name != a)).ToList();
         if (unknown.Count > 0)
         {

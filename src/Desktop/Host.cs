@@ -14,15 +14,18 @@ internal sealed class Host
     private readonly HostOptions _options;
     private readonly List<IHostModule> _modules;
     private readonly InputBackend _input = new();
+    private readonly Action<Runtime>? _frameShown;
     private int _appliedFrameRate = -1;
     private bool _inBackground;
     private volatile bool _quitSignalled;
 
-    public Host(Runtime runtime, HostOptions options, List<IHostModule> modules)
+    /// <param name="frameShown">Called after each frame reaches the window (the bench times the launch with it).</param>
+    public Host(Runtime runtime, HostOptions options, List<IHostModule> modules, Action<Runtime>? frameShown = null)
     {
         _runtime = runtime;
         _options = options;
         _modules = modules;
+        _frameShown = frameShown;
     }
 
     public void Run(Action<Runtime> startScene)
@@ -79,6 +82,7 @@ internal sealed class Host
             foreach (var m in _modules) m.DrawOverlay(_runtime);
             if (last && _options.ScreenshotPath != null) SaveScreenshot(_options.ScreenshotPath);
             Raylib.EndDrawing();
+            _frameShown?.Invoke(_runtime);
             if (last) break;
         }
     }

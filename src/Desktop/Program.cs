@@ -2,7 +2,10 @@ namespace Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, frameShown: null);
+
+    /// <summary>The game as launched from the command line; the bench's launch timing watches each frame shown.</summary>
+    internal static int Run(IReadOnlyList<string> args, Action<Runtime>? frameShown)
     {
         HostOptions options;
         Action<Runtime> start;
@@ -30,7 +33,7 @@ public static class Program
         IntroInstaller.PlaysIntro = options.IsFullGame;
         try
         {
-            new Host(runtime, options, Modules()).Run(start);
+            new Host(runtime, options, Modules(), frameShown).Run(start);
             return 0;
         }
         catch (Exception e)

@@ -12,6 +12,7 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
     /// <summary>A held sound with soft edges.</summary>
     public static Envelope Pad(float fade) => new(fade, 0f, 1f, fade);
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     public float LevelAt(float t, float duration)
     {
         float level;

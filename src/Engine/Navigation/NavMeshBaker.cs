@@ -11,61 +11,92 @@ internal static partial class NavMeshBaker
     /// <summary>Rectangles stay this many cells a side at most, so path costs measured between edges stay honest.</summary>
     private const int MaxRectangleSide = 48;
 
-    public static NavMeshData Bake(PhysicsWorld physics, NavMeshBuildSettings settings, IReadOnlyList<OffMeshLink> links)
-    {
-        var size = settings.Volume.Size;
-        int width = Math.Max(1, (int)MathF.Ceiling(size.X / settings.CellSize));
-        int depth = Math.Max(1, (int)MathF.Ceiling(size.Z / settings.CellSize));
-        var mesh = new NavMeshData(settings, width, depth);
-        physics.SyncTransforms();
-        var heights = ProbeColumns(physics, mesh);
-        ConnectNeighbours(mesh, heights);
-        Erode(mesh);
-        var islands = SpanIslands(mesh);
-        BuildRectangles(mesh, islands);
-        BuildLinks(mesh, links);
-        return mesh;
-    }
+    public static NavMeshData Bake(PhysicsWorld physics, NavMeshBuildSettings settings, IReadOnlyList<OffMeshLink> links) =>
+        new Run(physics, settings, links).Finish();
 
-    /// <summary>The walkable surface heights of every column.</summary>
-    private static List<float> ProbeColumns(PhysicsWorld physics, NavMeshData mesh)
+    /// <summary>
+    /// One bake, resumable: the columns are probed a row at a time (the bulk of the work), so a bake can be spread
+    /// over frames; <see cref="Finish"/> probes what is left and builds the mesh.
+    /// </summary>
+    internal sealed class Run
     {
-        var s = mesh.Settings;
-        var hits = new RaycastHit[32];
-        var overlaps = new Collider[1];
+        private readonly PhysicsWorld _physics;
+        private readonly IReadOnlyList<OffMeshLink> _links;
+        private readonly NavMeshData _mesh;
+        private readonly List<float> _heights;
+        private readonly RaycastHit[] _hits = new RaycastHit[32];
+        private readonly Collider[] _overlaps = new Collider[1];
         // Only what stands still shapes the mesh: bodies (the player's capsule, a crate that can be pushed) do not.
-        var statics = new QueryFilter(null, c => c.AttachedRigidbody == null);
-        var heights = new List<float>(mesh.Width * mesh.Depth);
-        mesh.ColumnStart = new int[mesh.Width * mesh.Depth + 1];
-        float top = s.Volume.Max.Y, bottom = s.Volume.Min.Y;
-        float minNormalY = MathF.Cos(s.MaxSlope * MathF.PI / 180f) - 1e-4f;
-        // The probe's radius reaches the cell's corners, so a wall thinner than a cell still blocks the cells it touches.
-        float probe = mesh.CellSize * 0.71f;
-        for (int z = 0; z < mesh.Depth; z++)
-        for (int x = 0; x < mesh.Width; x++)
+        private readonly QueryFilter _statics = new(null, c => c.AttachedRigidbody == null);
+        private int _row;
+
+        public Run(PhysicsWorld physics, NavMeshBuildSettings settings, IReadOnlyList<OffMeshLink> links)
         {
-            mesh.ColumnStart[mesh.Column(x, z)] = heights.Count;
-            var origin = new Vector3(mesh.CellMinX(x) + mesh.CellSize * 0.5f, top + 0.01f, mesh.CellMinZ(z) + mesh.CellSize * 0.5f);
-            int count = physics.RaycastAll(origin, -Vector3.UnitY, hits, top - bottom + 0.02f, Physics.DefaultRaycastLayers);
-            int levels = 0;
-            float ceiling = float.PositiveInfinity;
-            for (int i = 0; i < count && levels < MaxLevels; i++)
+            _physics = physics;
+            _links = links;
+            var size = settings.Volume.Size;
+            int width = Math.Max(1, (int)MathF.Ceiling(size.X / settings.CellSize));
+            int depth = Math.Max(1, (int)MathF.Ceiling(size.Z / settings.CellSize));
+            _mesh = new NavMeshData(settings, width, depth);
+            _heights = new List<float>(width * depth);
+            _mesh.ColumnStart = new int[width * depth + 1];
+        }
+
+        public bool Probed => _row >= _mesh.Depth;
+
+        /// <summary>Probes rows until the time is spent (at least one row); the world as it stands at this call.</summary>
+        public void ProbeFor(TimeSpan budget)
+        {
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            _physics.SyncTransforms();
+            do ProbeRow(_row++);
+            while (!Probed && System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget);
+        }
+
+        public NavMeshData Finish()
+        {
+            if (!Probed) ProbeFor(TimeSpan.MaxValue);
+            _mesh.ColumnStart[^1] = _heights.Count;
+            ConnectNeighbours(_mesh, _heights);
+            Erode(_mesh);
+            var islands = SpanIslands(_mesh);
+            BuildRectangles(_mesh, islands);
+            BuildLinks(_mesh, _links);
+            return _mesh;
+        }
+
+        /// <summary>The walkable surface heights of every column of one row.</summary>
+        private void ProbeRow(int z)
+        {
+            var mesh = _mesh;
+            var s = mesh.Settings;
+            float top = s.Volume.Max.Y, bottom = s.Volume.Min.Y;
+            float minNormalY = MathF.Cos(s.MaxSlope * MathF.PI / 180f) - 1e-4f;
+            // The probe's radius reaches the cell's corners, so a wall thinner than a cell still blocks the cells it touches.
+            float probe = mesh.CellSize * 0.71f;
+            for (int x = 0; x < mesh.Width; x++)
             {
-                var h = hits[i];
-                float y = h.Point.Y, above = ceiling;
-                if (h.Collider.AttachedRigidbody != null) continue;
-                ceiling = y;
-                if (y < bottom || !s.WalkableLayers.Contains(h.Collider.Layer) || h.Normal.Y < minNormalY) continue;
-                // A downward ray never sees a solid's underside: a top closer above than the agent's height may be a
-                // solid standing on this surface (a raised floor laid over the ground), so the surface is not walked.
-                if (above - y < s.AgentHeight) continue;
-                if (Blocked(physics, origin with { Y = y }, s, probe, statics, overlaps)) continue;
-                heights.Add(y);
-                levels++;
+                mesh.ColumnStart[mesh.Column(x, z)] = _heights.Count;
+                var origin = new Vector3(mesh.CellMinX(x) + mesh.CellSize * 0.5f, top + 0.01f, mesh.CellMinZ(z) + mesh.CellSize * 0.5f);
+                int count = _physics.RaycastAll(origin, -Vector3.UnitY, _hits, top - bottom + 0.02f, Physics.DefaultRaycastLayers);
+                int levels = 0;
+                float ceiling = float.PositiveInfinity;
+                for (int i = 0; i < count && levels < MaxLevels; i++)
+                {
+                    var h = _hits[i];
+                    float y = h.Point.Y, above = ceiling;
+                    if (h.Collider.AttachedRigidbody != null) continue;
+                    ceiling = y;
+                    if (y < bottom || !s.WalkableLayers.Contains(h.Collider.Layer) || h.Normal.Y < minNormalY) continue;
+                    // A downward ray never sees a solid's underside: a top closer above than the agent's height may be a
+                    // solid standing on this surface (a raised floor laid over the ground), so the surface is not walked.
+                    if (above - y < s.AgentHeight) continue;
+                    if (Blocked(_physics, origin with { Y = y }, s, probe, _statics, _overlaps)) continue;
+                    _heights.Add(y);
+                    levels++;
+                }
             }
         }
-        mesh.ColumnStart[^1] = heights.Count;
-        return heights;
     }
 
     /// <summary>Anything solid between a step above the surface and the agent's height: a wall, a table top, a beam.</summary>

@@ -1,13 +1,16 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>
 /// Icons drawn from a model: the mesh turned three-quarters towards the viewer, lit from the upper left, filled
 /// triangle by triangle with a depth test into a square picture with a clear background. Made once at start-up,
-/// in code, so icons need no display.
+/// in code, so icons need no display; compiled optimised at once, as start-up comes before the runtime would.
 /// </summary>
 public static class ModelIcons
 {
     private static readonly Quaternion ToView = Quaternion.Inverse(Rotations.Euler(28f, -35f, 0f));
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.5f, 0.8f, -0.6f));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Sprite Draw(string name, Mesh mesh, int size = 64)
     {
         var points = new Vector3[mesh.VertexCount];
@@ -37,6 +40,7 @@ public static class ModelIcons
         return Sprite.FromPixels(name, size, size, pixels);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Fill(Mesh mesh, Vector3[] p, int ia, int ib, int ic, Color[] pixels, float[] depth, int size)
     {
         Vector3 a = p[ia], b = p[ib], c = p[ic];

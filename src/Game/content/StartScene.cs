@@ -18,7 +18,7 @@ public static class StartScene
         BuildAppServices();
         var start = new GameObject("Start").AddComponent<OnStartSceneLoader>();
         start.sceneIndex = HomesteadScenes.GameSceneIndex;
-        start.initialDelay = 0.6f;
+        start.initialDelay = 0.1f;
         start.retryFrequency = 0.25f;
     }
 

@@ -33,10 +33,10 @@ public class HomesteadSceneTests
     {
         using var rt = StartGame();
         var screen = rt.FindObjectOfType<LoadingScreen>()!;
-        // The start component waits 0.6 s before it asks the loader.
-        rt.StepFrames(30);
+        // The start component waits 0.1 s before it asks the loader.
+        rt.StepFrames(5);
         Assert.Equal(0f, screen.Fill!.FillAmount);
-        rt.StepFrames(12);
+        rt.StepFrames(6);
         float midway = screen.Fill!.FillAmount;
         Assert.InRange(midway, 0.01f, 0.99f);
 

@@ -8,6 +8,29 @@ public sealed class HomesteadEnemiesTests
     private static Runtime StartGame(bool inYard = false) => HomesteadLaunch.StartGame(1f / 30f, inYard);
 
     [Fact]
+    public void The_navigation_mesh_is_baked_over_the_first_frames_and_done_long_before_the_first_night()
+    {
+        var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        using (rt)
+        {
+            HomesteadScenes.Register(rt);
+            rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+            rt.Step(1f / 60f);
+            Assert.True(rt.Navigation.IsBaking, "the first frame waited for the whole bake");
+            int frames = 0;
+            // A row of cells a frame at the least: the bake is done within as many frames as the mesh has rows.
+            while (rt.Navigation.IsBaking && frames < 600)
+            {
+                rt.Step(1f / 60f);
+                frames++;
+            }
+            Assert.False(rt.Navigation.IsBaking, $"still baking after {frames} frames");
+            Assert.True(DayCycleContext.Instance!.GetIsDay);
+            Assert.True(NavMesh.SamplePosition(HomesteadLayout.FarmhousePosition + new Vector3(0f, 0f, -8f), out _, 1f));
+        }
+    }
+
+    [Fact]
     public void At_night_enemies_come_from_the_forest_edge_and_knock_at_the_farmhouse_of_a_player_indoors()
     {
         using var rt = StartGame();
