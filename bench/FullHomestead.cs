@@ -33,8 +33,9 @@ internal static class FullHomestead
         DayCycleContext.Instance!.SetNightState();
         rt.StepFrames(10, Dt);
         TopUpEnemies();
-        rt.StepFrames(30, Dt);
         PlayerData.CameraController.LookAtPosition(new Vector3(0f, 1.2f, 8f));
+        // Until the enemies have crossed the yard to the player and each has played its animations once.
+        rt.StepFrames(1200, Dt);
     }
 
     private static void BuyEverything(Runtime rt)

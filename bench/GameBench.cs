@@ -5,7 +5,8 @@ namespace Bench;
 /// <summary>
 /// The real homestead stepped headless (day cycle, clock, player, HUD texts) with its HUD draw list built every
 /// frame: time per frame and the bytes each part allocates once warm (goal: none). Runs long enough for the clock
-/// text to change many times; no display needed, unlike the render bench.
+/// text to change many times; no display needed, unlike the render bench. Then the step of the full homestead
+/// (see <see cref="FullHomestead"/>), thirty enemies hunting the player at night (goal: under a millisecond).
 /// </summary>
 public static class GameBench
 {
@@ -32,6 +33,9 @@ public static class GameBench
         Report.Row("game", "homestead step and HUD draw list, headless", ms * 1000, "µs/frame");
         Report.Row("game", "game step allocation, steady state", (double)stepBytes / Frames, "bytes/frame", "0");
         Report.Row("game", "HUD draw list allocation, steady state", (double)hudBytes / Frames, "bytes/frame", "0");
+        double full = FrameMeasure.Best(3, FullHomestead.Load, out double fullBytes);
+        Report.Row("game", $"full homestead at night, {FullHomestead.Enemies} enemies hunting: step", full, "ms/frame", "< 1");
+        Report.Row("game", "full homestead step allocation, steady state", fullBytes, "bytes/frame", "0");
     }
 
     private static (long Step, long Hud) Frame(Runtime rt)
