@@ -5,8 +5,9 @@ namespace Bench;
 
 /// <summary>
 /// The homestead as late in the game as it gets: every purchasable bought to its last state, every crop plot ripe,
-/// the inventory and the chests full, loose items about the yard, and the night fallen with thirty enemies hunting
-/// round the player out in the yard (their reach cut to nothing, so no kill ends the night).
+/// the inventory and the chests full, loose items about the yard, the night fallen with thirty enemies hunting
+/// round the player out in the yard (their reach cut to nothing, so no kill ends the night), and an order on its
+/// way in the delivery car.
 /// </summary>
 internal static class FullHomestead
 {
@@ -36,7 +37,18 @@ internal static class FullHomestead
         PlayerData.CameraController.LookAtPosition(new Vector3(0f, 1.2f, 8f));
         // Until the enemies have crossed the yard to the player and each has played its animations once.
         rt.StepFrames(1200, Dt);
+        OrderSeeds(rt);
+        rt.StepFrames(240, Dt);
     }
+
+    /// <summary>An order, so the delivery car is on its way round the homestead.</summary>
+    private static void OrderSeeds(Runtime rt)
+    {
+        var shop = rt.FindObjectOfType<ItemsShop>()!;
+        shop.TryPurchaseProduct(shop.GetProducts.First(p => p.GetPurchasedItems[0].itemConfig.Name == "CarrotSeeds"));
+    }
+
+    public static bool CarDriving(Runtime rt) => rt.FindObjectOfType<DeliveryCar>()?.IsCarDriving == true;
 
     private static void BuyEverything(Runtime rt)
     {

@@ -48,6 +48,7 @@ public static class RenderBench
         FullHomestead.Load(rt);
         for (int i = 0; i < WarmFrames; i++) EngineFrame(rt, world, hud);
         var bare = new BareScene(rt, world);
+        bool carAtStart = FullHomestead.CarDriving(rt);
 
         var engine = Timing.None;
         var bareLoop = Timing.None;
@@ -73,7 +74,8 @@ public static class RenderBench
         };
         var turning = Timing.None;
         for (int round = 0; round < Rounds; round++) turning = turning.Best(Time(turningFrame));
-        Report.Row("render", $"full homestead at night, {FullHomestead.EnemyCount} enemies, HUD ({bare.Count} renderers)", engine.Wall, "ms");
+        string car = carAtStart ? "the car driving" : "the car parked";
+        Report.Row("render", $"full homestead at night, {FullHomestead.EnemyCount} enemies, {car}, HUD ({bare.Count} renderers)", engine.Wall, "ms");
         Report.Row("render", "bare raylib frame, same meshes", bareLoop.Wall, "ms");
         Report.Row("render", "homestead / bare", engine.Wall / bareLoop.Wall, "x", "<= 1.25");
         Report.Row("render", "homestead frames per second", 1000 / engine.Wall, "fps", ">= 60");
