@@ -153,7 +153,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (n == _near.Length) Array.Resize(ref _near, n * 2);
             _near[n++] = (MathF.Max(0f, Vector3.Distance(eye, center) - radius), i);
         }
-        Array.Sort(_near, 0, n, NearerFirst.Instance);
+        _near.AsSpan(0, n).Sort(NearerFirst);
         for (int k = 0; k < n; k++) DrawRenderer(renderers[_near[k].Index], camera);
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -162,11 +162,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private sealed class NearerFirst : IComparer<(float Distance, int Index)>
-    {
-        public static readonly NearerFirst Instance = new();
-        public int Compare((float Distance, int Index) a, (float Distance, int Index) b) => a.Distance.CompareTo(b.Distance);
-    }
+    // Cached: a comparison made from a method group at each sort would be a new object every frame.
+    private static readonly Comparison<(float Distance, int Index)> NearerFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
 
     private static void Clear(Camera camera, RenderSettings settings)
     {

@@ -80,5 +80,22 @@ public class HomesteadHudClicksTests
         Assert.All(lines, line => Assert.False(Overlap(line, panel), $"the task line {line} lies under the inventory panel {panel}"));
     }
 
+    [Fact]
+    public void A_locked_product_says_so_clear_of_its_name()
+    {
+        using var f = new HomesteadEconomyFixture();
+        f.The<ShopWindow>().Open();
+        f.Step(0.1f);
+        f.Runtime.Ui.BuildDrawList();
+        var locked = f.Runtime.FindObjectsOfType<ItemsShopProductView>().Where(v => v.lockedIndicator.ActiveSelf).ToList();
+        Assert.NotEmpty(locked);
+        foreach (var slot in locked)
+        {
+            var caption = slot.lockedIndicator.GetComponentsInChildren<Text>().Single().RectTransform.Rect;
+            var name = slot.nameText!.RectTransform.Rect;
+            Assert.False(Overlap(caption, name), $"\"Locked\" at {caption} lies over the name {slot.nameText.Value} at {name}");
+        }
+    }
+
     private static bool Overlap(ScreenRect a, ScreenRect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }

@@ -124,8 +124,11 @@ public sealed class ShopInstaller : IFeatureInstaller
         var padlockImage = padlock.GameObject.AddComponent<Image>();
         padlockImage.Sprite = Assets.Load<Sprite>(ShopIcons.Lock);
         padlockImage.RaycastTarget = false;
-        HudWidgets.LocalizedLabel("Locked Caption", locked.Transform, "Locked", 22f, TextAnchor.MiddleCenter)
-            .RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(140f, 30f), new Vector2(0f, 80f));
+        // On a band over the price, clear of the name, which still reads (dimmed) through the veil.
+        var band = HudWidgets.Box("Locked Band", locked.Transform, new Color(0.05f, 0.05f, 0.05f, 0.95f));
+        band.Place(new Vector2(0.5f, 0f), new Vector2(140f, 26f), new Vector2(0f, 98f));
+        band.GetComponent<Image>()!.RaycastTarget = false;
+        HudWidgets.LocalizedLabel("Locked Caption", band.Transform, "Locked", 20f, TextAnchor.MiddleCenter).RectTransform.Stretch();
 
         var slot = root.GameObject.AddComponent<ItemsShopProductView>();
         slot.spriteImage = icon.GetComponent<Image>()!;
