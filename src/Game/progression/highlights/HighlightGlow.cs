@@ -15,7 +15,11 @@ public static class HighlightGlow
     public static GameObject WorldPiece(GameObject target, Bounds? box = null)
     {
         var bounds = box ?? LocalBounds(target);
-        var piece = Props.Model("Highlight", Cage(bounds.Size + new Vector3(2f * Margin)), bounds.Center, 0f, target.Transform, material: Glow);
+        var size = bounds.Size + new Vector3(2f * Margin);
+        var piece = Props.Model("Highlight", Cage(size), bounds.Center, 0f, target.Transform, material: Glow);
+        var fade = piece.AddComponent<HighlightCageFade>();
+        fade.cage = piece.GetComponent<MeshRenderer>()!;
+        fade.halfSize = size * 0.5f;
         piece.SetActive(false);
         return piece;
     }

@@ -36,6 +36,25 @@ public sealed class HighlightersTests
         Assert.False(highlighter.highlightable!.IsHighlighted);
     }
 
+    [Theory]
+    [InlineData(0f, 0.4f, 0f, false)] // lying in it
+    [InlineData(1.4f, 0.6f, 0f, false)] // an edge within half a metre of the eye
+    [InlineData(1.4f, 1.6f, 0f, true)] // standing by it
+    [InlineData(3f, 1.6f, 0f, true)] // a step away
+    [InlineData(0f, 1.6f, -5f, true)]
+    public void A_glowing_cage_hides_while_the_view_is_inside_it_or_right_at_it(float x, float y, float z, bool shown)
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        var bed = new GameObject("Bed");
+        bed.AddComponent<BoxCollider>().Size = new Vector3(2f, 0.6f, 1f);
+        var cage = HighlightGlow.WorldPiece(bed);
+        cage.SetActive(true);
+        var view = new GameObject("View") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        view.Transform.Position = new Vector3(x, y, z);
+        rt.StepFrames(2);
+        Assert.Equal(shown, cage.GetComponent<MeshRenderer>()!.Enabled);
+    }
+
     [Fact]
     public void In_the_homestead_the_slot_highlighters_light_only_their_product_upgrade_or_item_and_the_purchasable_only_while_aimed_at()
     {
