@@ -1,20 +1,28 @@
 /// <summary>
-/// The markers' HUD: a canvas under the other HUDs holding the projection service, the factory's root and the
-/// marker template (a dot, an arrow shown on the screen edge, and the distance in metres).
+/// The markers' HUD: a canvas holding the projection service, the factory's root and the marker template (a dot, an
+/// arrow shown on the screen edge, and the distance in metres). It draws over the task list, the money and the clock,
+/// under the hotbar, the crosshair and every panel.
 /// </summary>
 public static class MarkersHud
 {
-    public const float BoundsOffset = 56f;
+    /// <summary>
+    /// Keeps a marker on the screen's edge clear of the bars along the top and of the hotbar, its buttons and the
+    /// name of the item in hand along the bottom (reference units).
+    /// </summary>
+    public static readonly Vector2 BoundsOffset = new(56f, 160f);
+
+    /// <summary>Above the task list (0) and the on-screen controls (1), below the hotbar and the crosshair (5).</summary>
+    public const int SortingOrder = 4;
 
     public sealed record Parts(Waypoint Template, Transform Root);
 
     public static Parts Build(Camera camera)
     {
         var canvas = new GameObject("Markers HUD").AddComponent<Canvas>();
-        canvas.SortingOrder = -10;
+        canvas.SortingOrder = SortingOrder;
         var calculator = canvas.GameObject.AddComponent<WaypointPositionCalculator>();
         calculator.mainCamera = camera;
-        calculator.boundsOffset = new Vector2(BoundsOffset, BoundsOffset);
+        calculator.boundsOffset = BoundsOffset;
         calculator.offsetBorder = 24f;
         var root = RectTransform.Create("Markers", canvas.Transform);
         root.Stretch();

@@ -7,7 +7,10 @@ public sealed class WaypointPositionCalculator : Behaviour
     private static readonly Service<WaypointPositionCalculator> InstanceSlot = new();
 
     public Camera? mainCamera;
-    /// <summary>How far the clamping rectangle stays inside the screen's half-size on each axis, in pixels.</summary>
+    /// <summary>
+    /// How far the clamping rectangle stays inside the screen's half-size on each axis: pixels, or the reference
+    /// units of a canvas on the same object, which scale with the screen like the HUD the markers keep clear of.
+    /// </summary>
     public Vector2 boundsOffset;
     /// <summary>Margin inside the screen edge within which a target still counts as off screen, in pixels.</summary>
     public float offsetBorder;
@@ -23,7 +26,8 @@ public sealed class WaypointPositionCalculator : Behaviour
     protected override void OnStart()
     {
         _screenCentre = new Vector2(Screen.Width, Screen.Height) * 0.5f;
-        _screenBounds = _screenCentre - boundsOffset;
+        float scale = GetComponent<Canvas>() is { } canvas ? canvas.ScaleFactor : 1f;
+        _screenBounds = _screenCentre - boundsOffset * scale;
     }
 
     public static WaypointPositionData GetWaypointPositionDataStatic(Transform target) =>
