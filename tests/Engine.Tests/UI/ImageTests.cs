@@ -21,6 +21,28 @@ public class ImageTests
     }
 
     [Theory]
+    [InlineData("clear image", 0)]
+    [InlineData("faded group", 0)]
+    [InlineData("barely shown", 2)]
+    public void Only_what_shows_is_drawn_while_a_clear_area_still_catches_the_pointer(string setup, int drawn)
+    {
+        using var ui = new UiScene();
+        var pad = ui.Add<Image>("Look Pad", new Vector2(0, 0), new Vector2(1280, 720));
+        var label = ui.Rect("Label", new Vector2(10, 10), new Vector2(400, 50)).GameObject.AddComponent<Text>();
+        label.Value = "Day 1";
+        var group = ui.Canvas.GameObject.AddComponent<CanvasGroup>();
+        switch (setup)
+        {
+            case "clear image": pad.Color = Color.Clear; label.Color = Color.Clear; break;
+            case "faded group": group.Alpha = 0f; break;
+            case "barely shown": group.Alpha = 0.01f; break;
+        }
+
+        Assert.Equal(drawn, ui.Rt.Ui.BuildDrawList().Count);
+        Assert.Same(pad.GameObject, ui.Rt.Ui.Raycast(new Vector2(640, 400)));
+    }
+
+    [Theory]
     [InlineData(0.5f, 4)]
     [InlineData(0.3f, 3)]
     [InlineData(1f, 8)]
