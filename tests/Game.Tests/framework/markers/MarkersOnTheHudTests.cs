@@ -6,7 +6,7 @@ namespace Game.Tests.framework.markers;
 /// <summary>
 /// The homestead's day-task marker, pointed at things off screen all round the player: it lands on the screen's
 /// edge where nothing of the HUD is drawn over its dot or its distance (a marker under the hotbar or the guide's bar
-/// points nowhere a player can see).
+/// points nowhere a player can see), and its arrow does not cross the distance.
 /// </summary>
 public class MarkersOnTheHudTests
 {
@@ -52,6 +52,13 @@ public class MarkersOnTheHudTests
             .Select(c => $"{c.Kind} {c.Run?.Text} at {c.Rect}").ToList();
         Assert.True(covering.Count == 0,
             $"{where}: the marker at {marker.PositionData.OnScreenPosition} is under {string.Join("; ", covering)}");
+
+        // The arrow's head lies 21 to 42 px out from the dot's middle, away from the screen's centre.
+        var written = commands.Single(c => c.Kind == UiDrawKind.Text && c.Run?.Text == distance.Value && Overlap(c.Rect, distance.RectTransform.Rect));
+        var at = marker.PositionData.OnScreenPosition;
+        var head = at + Vector2.Normalize(at - WaypointPositionCalculator.Instance!.ScreenCentre) * 31.5f;
+        var inflated = new ScreenRect(written.Rect.X - 10f, written.Rect.Y - 10f, written.Rect.Width + 20f, written.Rect.Height + 20f);
+        Assert.False(inflated.Contains(head), $"{where}: the arrow at {head} crosses the distance \"{distance.Value}\" at {written.Rect}");
     }
 
     private static bool Overlap(ScreenRect a, ScreenRect b) =>
