@@ -92,9 +92,13 @@ public class HomesteadPlayerTests
         Assert.False(rt.Input.CursorLocked);
         Assert.True(rt.Input.CursorVisible);
 
+        var advert = Named<Button>(rt, "Watch Advert");
+        Assert.True(advert.GameObject.ActiveInHierarchy);
         Click(rt, Named<Button>(rt, "Settings"));
         var window = rt.FindObjectOfType<SettingsPanel>()!.window;
         Assert.True(window.ActiveInHierarchy);
+        // The settings window stands in for the pause window: nothing of it shows or takes a click below.
+        Assert.False(advert.GameObject.ActiveInHierarchy, "the advert button shows beside the settings");
         var volume = window.GetComponentsInChildren<VolumeSlider>().Single().slider;
         rt.Input.SetMousePosition(volume.RectTransform.Rect.PointAt(new Vector2(0.5f, 0.5f)));
         rt.Input.SetMouseButton(MouseButton.Left, true);
@@ -108,6 +112,7 @@ public class HomesteadPlayerTests
         rt.Step(1f / 60f);
         Assert.False(window.ActiveSelf);
         Assert.True(rt.FindObjectOfType<PausePanel>()!.pausePanel!.ActiveSelf, "Escape in the settings left the pause panel");
+        Assert.True(advert.GameObject.ActiveInHierarchy, "back from the settings, the pause window is still hidden");
         Assert.False(rt.Input.CursorLocked);
 
         rt.Input.Press(Key.Escape);

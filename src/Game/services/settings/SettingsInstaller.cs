@@ -20,6 +20,7 @@ public sealed class SettingsInstaller : IFeatureInstaller
         window.Place(new Vector2(0.5f, 0.5f), pauseWindow.SizeDelta);
         var panel = backdrop.GameObject.AddComponent<SettingsPanel>();
         panel.window = window.GameObject;
+        window.GameObject.AddComponent<HideWhileOpen>().hidden = pauseWindow.GameObject;
 
         var open = HudWidgets.Button("Settings", pauseWindow.Transform, Color.FromHex("#2F4236"), new Vector2(260f, 58f), panel.Open);
         open.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(260f, 58f), new Vector2(140f, 98f));
