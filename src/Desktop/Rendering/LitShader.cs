@@ -5,17 +5,21 @@ using EColor = Engine.Color;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The world shader's programs, one per mode (and the lit one twice, with and without the sun's depth map), their
-/// uniform locations, and one material that carries the current mode's program to every draw.
+/// The world shader's programs (see <see cref="LitShaderSource.Variants"/>), their uniform locations, and one
+/// material that carries the current program to every draw. A lit draw takes the program for its surface: flat and
+/// opaque, or textured and blended; with or without the sun's depth map. Opaque programs draw with blending off, so
+/// no pixel reads back what lies under it.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     public const int Lit = 0, Unlit = 1, Sky = 2, DepthOnly = 3;
-    private const int LitShadowed = 4;
+    private const int LitShadowed = 4, LitTextured = 5, LitTexturedShadowed = 6;
 
     private readonly Program[] _programs;
     private Program _current;
+    private int _mode;
     private bool _shadowed;
+    private bool _blending = true;
 
     public LitShader()
     {
@@ -24,9 +28,13 @@ internal sealed unsafe class LitShader : IDisposable
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = _current.Shader;
         DefaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        var shadowed = _programs[LitShadowed];
-        Raylib.SetShaderValue(shadowed.Shader, shadowed.ShadowMap, ShadowMap.TextureSlot, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(shadowed.Shader, shadowed.ShadowTexel, ShadowMap.Extent / ShadowMap.Size, ShaderUniformDataType.Float);
+        foreach (var p in _programs)
+        {
+            if (p.ShadowMap < 0) continue;
+            Raylib.SetShaderValue(p.Shader, p.ShadowMap, ShadowMap.TextureSlot, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(p.Shader, p.ShadowTexel, ShadowMap.Extent / ShadowMap.Size, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(p.Shader, p.ShadowHalfTexel, new Vector2(0.5f / ShadowMap.Size), ShaderUniformDataType.Vec2);
+        }
     }
 
     public Material Material;
@@ -49,9 +57,20 @@ internal sealed unsafe class LitShader : IDisposable
         }
     }
 
-    public void SetViewPosition(Vector3 position)
+    /// <summary>
+    /// The eye of the following draws, and its lens (vertical field of view in degrees) over the target being drawn,
+    /// for the fog's distance from each pixel.
+    /// </summary>
+    public void SetView(Vector3 position, float fieldOfView, int width, int height)
     {
-        foreach (var p in _programs) Set(p, p.ViewPos, position);
+        float tanY = MathF.Tan(fieldOfView * 0.5f * Rotations.Deg2Rad);
+        float tanX = tanY * width / Math.Max(1, height);
+        var ray = new Vector4(2f * tanX / Math.Max(1, width), 2f * tanY / Math.Max(1, height), -tanX, -tanY);
+        foreach (var p in _programs)
+        {
+            Set(p, p.ViewPos, position);
+            if (p.FogRay >= 0) Raylib.SetShaderValue(p.Shader, p.FogRay, ray, ShaderUniformDataType.Vec4);
+        }
     }
 
     /// <summary>Binds the sun's depth map for the following lit draws, or draws them without one.</summary>
@@ -59,27 +78,56 @@ internal sealed unsafe class LitShader : IDisposable
     {
         _shadowed = map != null;
         if (map == null) return;
-        var p = _programs[LitShadowed];
-        Raylib.SetShaderValueMatrix(p.Shader, p.LightVP, map.LightViewProjection);
+        foreach (int i in (ReadOnlySpan<int>)[LitShadowed, LitTexturedShadowed])
+            Raylib.SetShaderValueMatrix(_programs[i].Shader, _programs[i].LightVP, map.LightViewProjection);
         Rlgl.ActiveTextureSlot(ShadowMap.TextureSlot);
         Rlgl.EnableTexture(map.DepthTexture);
         Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <summary>The program the following draws use; lit draws take the shadowed one while a depth map is bound.</summary>
+    /// <summary>The kind of the following draws; lit ones take the flat program until a surface asks otherwise.</summary>
     public void SetMode(int mode)
     {
-        _current = _programs[mode == Lit && _shadowed ? LitShadowed : mode];
-        Material.Shader = _current.Shader;
+        _mode = mode;
+        Use(Resolve(textured: false));
     }
 
-    /// <summary>Colour, texture, offset and emission of one engine material (white, untextured, dark when absent).</summary>
-    public void SetSurface(EColor color, Texture2D texture, Vector2 offset, EColor emission)
+    /// <summary>
+    /// Colour, texture (null for none), offset and emission of one engine material (white, untextured, dark when
+    /// absent). A textured, see-through or colour-blending surface takes the textured program.
+    /// </summary>
+    public void SetSurface(EColor color, Texture2D? texture, Vector2 offset, EColor emission, bool blendedColours = false)
     {
+        Use(Resolve(texture != null || blendedColours || color.A < 1f));
         Set(_current, _current.Emission, emission);
         Material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToColor(color);
-        Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        Raylib.SetShaderValue(_current.Shader, _current.TexOffset, offset, ShaderUniformDataType.Vec2);
+        Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture ?? DefaultTexture;
+        if (_current.TexOffset >= 0) Raylib.SetShaderValue(_current.Shader, _current.TexOffset, offset, ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>Blending back on, for what is drawn after the world (lines, the HUD).</summary>
+    public void EndOpaque() => SetBlending(true);
+
+    private Program Resolve(bool textured) => _mode switch
+    {
+        Lit when textured => _programs[_shadowed ? LitTexturedShadowed : LitTextured],
+        Lit => _programs[_shadowed ? LitShadowed : Lit],
+        _ => _programs[_mode],
+    };
+
+    private void Use(Program p)
+    {
+        _current = p;
+        Material.Shader = p.Shader;
+        SetBlending(!p.Opaque);
+    }
+
+    private void SetBlending(bool on)
+    {
+        if (on == _blending) return;
+        _blending = on;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
     }
 
     private static void Set(Program p, int loc, Vector3 v)
@@ -96,6 +144,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     public void Dispose()
     {
+        SetBlending(true);
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = DefaultTexture;
         Material.Shader = _programs[Lit].Shader;
         foreach (var p in _programs) Raylib.UnloadShader(p.Shader);
@@ -105,14 +154,18 @@ internal sealed unsafe class LitShader : IDisposable
     private sealed class Program
     {
         public readonly Shader Shader;
-        public readonly int ViewPos, SunDir, SunColor, AmbientSky, AmbientGround, FogColor, FogDensity;
-        public readonly int SkyTop, SkyHorizon, Halo, TexOffset, Emission, LightVP, ShadowMap, ShadowTexel;
+        /// <summary>Writes only whole, opaque pixels: drawn with blending off.</summary>
+        public readonly bool Opaque;
+        public readonly int ViewPos, FogRay, SunDir, SunColor, AmbientSky, AmbientGround, FogColor, FogDensity;
+        public readonly int SkyTop, SkyHorizon, Halo, TexOffset, Emission, LightVP, ShadowMap, ShadowTexel, ShadowHalfTexel;
 
         public Program(string variant)
         {
-            Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment(variant));
+            Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(variant), LitShaderSource.Fragment(variant));
             if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException($"The world shader ({variant}) did not compile.");
+            Opaque = !variant.Contains("TEXTURED");
             ViewPos = Loc("viewPos");
+            FogRay = Loc("fogRay");
             SunDir = Loc("sunDir");
             SunColor = Loc("sunColor");
             AmbientSky = Loc("ambientSky");
@@ -127,6 +180,7 @@ internal sealed unsafe class LitShader : IDisposable
             LightVP = Loc("lightVP");
             ShadowMap = Loc("shadowMap");
             ShadowTexel = Loc("shadowTexel");
+            ShadowHalfTexel = Loc("shadowHalfTexel");
         }
 
         private int Loc(string name) => OpenGl.UniformLocation(Shader.Id, name);

@@ -1,16 +1,31 @@
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The world shader: flat vertex-coloured surfaces lit by the sun and a sky/ground ambient term, faded into
-/// exponential fog; the sun is held back where the sun's depth map says something stands in its way. One source,
-/// built once per kind of draw (<see cref="Variants"/>): lit with or without the sun's depth map, unlit
-/// (billboards), the sky dome from the view direction, and depth only (the shadow pass). A software renderer runs
-/// every branch of a shader for every pixel, so each kind gets a program holding only its own work.
+/// The world shader: vertex-coloured surfaces lit by the sun and a sky/ground ambient term, faded into exponential
+/// fog; the sun is held back where the sun's depth map says something stands in its way. One source, built once per
+/// kind of draw (<see cref="Variants"/>). A software renderer runs every line of a fragment program for every pixel
+/// (both sides of a branch included), so each kind gets a program holding only its own work, and whatever is the
+/// same across a triangle is worked out at its corners: the homestead's surfaces are shaded flat, one colour and one
+/// normal per face, so their light is exact per corner and carried unblended to the pixels.
 /// </summary>
 internal static class LitShaderSource
 {
-    public const string Vertex = """
-        #version 330
+    /// <summary>
+    /// The defines of each program, in the order of <see cref="LitShader"/>'s programs: LIT lights by the sun and
+    /// the sky, SHADOWS looks the sun up in its depth map, TEXTURED reads the material's texture and blends colours
+    /// between a triangle's corners (and may cut out or let show through what lies behind), SKY draws the dome from
+    /// the view direction, DEPTH writes depth only (the shadow pass).
+    /// </summary>
+    public static readonly string[] Variants = ["LIT", "TEXTURED", "SKY", "DEPTH", "LIT SHADOWS", "LIT TEXTURED", "LIT TEXTURED SHADOWS"];
+
+    public static string Vertex(string variant) => Header(variant) + VertexBody;
+
+    public static string Fragment(string variant) => Header(variant) + FragmentBody;
+
+    private static string Header(string variant) =>
+        "#version 330\n" + string.Concat(variant.Split(' ').Select(d => "#define " + d + "\n"));
+
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -18,77 +33,117 @@ internal static class LitShaderSource
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragWorld;
-        out vec3 fragNormal;
-        out vec4 fragColor;
-        out vec2 fragUv;
-        void main()
-        {
-            fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragColor = vertexColor;
-            fragUv = vertexTexCoord;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    /// <summary>The define each program is built with, in the order of <see cref="LitShader"/>'s modes.</summary>
-    public static readonly string[] Variants = ["LIT", "UNLIT", "SKY", "DEPTH", "LIT_SHADOWED"];
-
-    /// <summary>The fragment program of one variant.</summary>
-    public static string Fragment(string variant) => "#version 330\n#define " + variant + "\n" + FragmentBody;
-
-    private const string FragmentBody = """
-        #if defined(LIT_SHADOWED)
-        #define LIT
-        #define SHADOWS
-        #endif
-        in vec3 fragWorld;
-        in vec3 fragNormal;
-        in vec4 fragColor;
-        in vec2 fragUv;
-        uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform vec2 texOffset;
         uniform vec3 emission;
-        uniform vec3 viewPos;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
+        uniform mat4 lightVP;
+        uniform float shadowTexel; // one shadow-map texel, in metres
+        #ifdef SKY
+        out vec3 fragWorld;
+        #endif
+        #ifdef TEXTURED
+        out vec4 fragSurface;
+        out vec2 fragUv;
+        #ifdef LIT
+        out vec3 fragAmbient; // the light falling on the surface from the sky, and from the sun unshadowed
+        out vec3 fragSun;
+        #endif
+        #elif defined(LIT)
+        flat out vec3 fragAmbient; // the surface's colour in the sky's light, with its own glow
+        flat out vec3 fragSun;     // what the unshadowed sun adds to it
+        #endif
+        #ifdef SHADOWS
+        out vec3 fragShadow; // where the point lies in the sun's depth map, and the depth it is compared at
+        #endif
+
+        void main()
+        {
+            vec3 world = vec3(matModel * vec4(vertexPosition, 1.0));
+        #ifdef SKY
+            fragWorld = world;
+        #endif
+        #ifdef LIT
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            float ndl = max(dot(n, -sunDir), 0.0);
+            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+        #ifdef TEXTURED
+            fragAmbient = ambient;
+            fragSun = sunColor * ndl;
+        #else
+            vec3 surface = vertexColor.rgb * colDiffuse.rgb;
+            fragAmbient = surface * ambient + emission;
+            fragSun = surface * sunColor * ndl;
+        #endif
+        #ifdef SHADOWS
+            // The lookup point is pushed off the surface along its normal and the depth bias grows with the slope,
+            // so grazing walls neither shadow themselves in stripes nor let light leak along their edges. The sun's
+            // view is orthographic, so the map position is exact between the corners.
+            float slope = sqrt(1.0 - ndl * ndl);
+            vec3 l = vec3(lightVP * vec4(world + n * shadowTexel * (0.6 + 1.4 * slope), 1.0)) * 0.5 + 0.5;
+            float bias = 0.00005 + 0.0002 * min(slope / max(ndl, 0.05), 4.0);
+            fragShadow = vec3(l.xy, l.z - bias);
+        #endif
+        #endif
+        #ifdef TEXTURED
+            fragSurface = vertexColor * colDiffuse;
+            fragUv = vertexTexCoord;
+        #endif
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentBody = """
+        #ifdef SKY
+        in vec3 fragWorld;
+        #endif
+        #ifdef TEXTURED
+        in vec4 fragSurface;
+        in vec2 fragUv;
+        #ifdef LIT
+        in vec3 fragAmbient;
+        in vec3 fragSun;
+        #endif
+        #elif defined(LIT)
+        flat in vec3 fragAmbient;
+        flat in vec3 fragSun;
+        #endif
+        #ifdef SHADOWS
+        in vec3 fragShadow;
+        #endif
+        uniform sampler2D texture0;
+        uniform vec2 texOffset;
+        uniform vec3 emission;
+        uniform vec3 viewPos;
+        uniform vec4 fogRay; // a pixel's view ray at unit depth: xy scale and offset
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
         uniform vec3 fogColor;
         uniform float fogDensity;
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
         uniform float halo;
         uniform sampler2DShadow shadowMap;
-        uniform mat4 lightVP;
-        uniform float shadowTexel; // one shadow-map texel, in metres
+        uniform vec2 shadowHalfTexel; // half a texel of the map, in its coordinates
         out vec4 finalColor;
 
-        // 0 where the sun reaches, 1 in full shadow. The lookup point is pushed off the surface along its normal
-        // and the depth bias grows with the slope, so grazing walls neither shadow themselves in stripes nor let
-        // light leak along their edges.
         #ifdef SHADOWS
-        float shadowAt(vec3 n, float ndl)
+        // 1 where the sun reaches, 0 in full shadow. A tent three texels wide: four compared lookups half a texel
+        // either side, each itself a blend of the four nearest texels' tests, so edges come out soft instead of
+        // stair-stepped; faded out toward the map's border, so its square never shows as a seam on the ground.
+        float sunReach()
         {
-            if (ndl <= 0.0) return 0.0;
-            float slope = sqrt(1.0 - ndl * ndl);
-            vec4 l = lightVP * vec4(fragWorld + n * shadowTexel * (0.6 + 1.4 * slope), 1.0);
-            vec3 uvz = l.xyz / l.w * 0.5 + 0.5;
-            if (uvz.x <= 0.0 || uvz.x >= 1.0 || uvz.y <= 0.0 || uvz.y >= 1.0 || uvz.z >= 1.0) return 0.0;
-            float bias = 0.00005 + 0.0002 * min(slope / max(ndl, 0.05), 4.0);
-            // A tent three texels wide: four compared lookups half a texel either side, each itself a blend of the
-            // four nearest texels' tests, so edges come out soft instead of stair-stepped.
-            vec2 h = 0.5 / vec2(textureSize(shadowMap, 0));
-            float d = uvz.z - bias;
-            float lit = texture(shadowMap, vec3(uvz.xy + vec2(-h.x, -h.y), d))
-                      + texture(shadowMap, vec3(uvz.xy + vec2(h.x, -h.y), d))
-                      + texture(shadowMap, vec3(uvz.xy + vec2(-h.x, h.y), d))
-                      + texture(shadowMap, vec3(uvz.xy + vec2(h.x, h.y), d));
-            // Fade out toward the map's border, so its square never shows as a seam on the ground.
-            float edge = min(min(uvz.x, 1.0 - uvz.x), min(uvz.y, 1.0 - uvz.y));
-            return (1.0 - lit * 0.25) * clamp(edge * 12.0, 0.0, 1.0);
+            vec2 h = shadowHalfTexel;
+            vec3 p = fragShadow;
+            float lit = texture(shadowMap, vec3(p.xy + vec2(-h.x, -h.y), p.z))
+                      + texture(shadowMap, vec3(p.xy + vec2(h.x, -h.y), p.z))
+                      + texture(shadowMap, vec3(p.xy + vec2(-h.x, h.y), p.z))
+                      + texture(shadowMap, vec3(p.xy + vec2(h.x, h.y), p.z));
+            vec2 e = min(p.xy, 1.0 - p.xy);
+            float fade = clamp(min(e.x, e.y) * 12.0, 0.0, 1.0) * step(p.z, 1.0);
+            return 1.0 - (1.0 - lit * 0.25) * fade;
         }
         #endif
 
@@ -96,9 +151,17 @@ internal static class LitShaderSource
         {
             float up = max(dir.y, 0.0);
             vec3 c = mix(skyHorizon, skyTop, 1.0 - exp(-up * 3.0));
-            float toSun = max(dot(dir, -sunDir), 0.0);
-            c += sunColor * halo * (pow(toSun, 48.0) * 0.6 + pow(toSun, 900.0) * 2.0);
+            // Both halo terms are powers of the same cosine: one logarithm serves them.
+            float l = log2(max(dot(dir, -sunDir), 0.0001));
+            c += sunColor * halo * (exp2(48.0 * l) * 0.6 + exp2(900.0 * l) * 2.0);
             return c;
+        }
+
+        // Fog by the distance from the eye, from the pixel's place on screen and its depth.
+        vec3 fogged(vec3 color)
+        {
+            vec3 ray = vec3(gl_FragCoord.xy * fogRay.xy + fogRay.zw, 1.0);
+            return mix(fogColor, color, exp(-fogDensity * length(ray) / gl_FragCoord.w));
         }
 
         // Half a step of noise per pixel, so smooth gradients (fog over a flat wall, the sky) do not band into rings.
@@ -114,24 +177,28 @@ internal static class LitShaderSource
         #elif defined(SKY)
             finalColor = vec4(sky(normalize(fragWorld - viewPos)) + dither(), 1.0);
         #else
-            vec4 base = texture(texture0, fragUv + texOffset) * colDiffuse * fragColor;
+        #ifdef TEXTURED
+            vec4 base = texture(texture0, fragUv + texOffset) * fragSurface;
             // Clear texels of a billboard's texture cut it out, so it neither hides what lies behind nor writes depth there.
             if (base.a < 0.5) discard;
-            vec3 color = base.rgb;
         #ifdef LIT
-            vec3 n = normalize(fragNormal);
-            if (!gl_FrontFacing) n = -n;
-            float sun = max(dot(n, -sunDir), 0.0);
-        #ifdef SHADOWS
-            sun *= 1.0 - shadowAt(n, sun);
+            vec3 ambient = base.rgb * fragAmbient + emission;
+            vec3 sun = base.rgb * fragSun;
+        #else
+            vec3 color = base.rgb + emission;
         #endif
-            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-            color = base.rgb * (ambient + sunColor * sun);
+            float alpha = base.a;
+        #else
+            vec3 ambient = fragAmbient;
+            vec3 sun = fragSun;
+            float alpha = 1.0;
         #endif
-            color += emission;
-            float fog = exp(-fogDensity * length(fragWorld - viewPos));
-            color = mix(fogColor, color, clamp(fog, 0.0, 1.0));
-            finalColor = vec4(color + dither(), base.a);
+        #if defined(LIT) && defined(SHADOWS)
+            vec3 color = ambient + sun * sunReach();
+        #elif defined(LIT)
+            vec3 color = ambient + sun;
+        #endif
+            finalColor = vec4(fogged(color) + dither(), alpha);
         #endif
         }
         """;

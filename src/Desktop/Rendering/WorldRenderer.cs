@@ -123,11 +123,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
         var rlCamera = RaylibConvert.ToCamera(camera);
         Raylib.BeginMode3D(rlCamera);
-        _shader.SetViewPosition(rlCamera.Position);
+        var target = camera.TargetTexture;
+        _shader.SetView(rlCamera.Position, camera.FieldOfView, target?.Width ?? Raylib.GetRenderWidth(), target?.Height ?? Raylib.GetRenderHeight());
         _frustum.Set(camera);
         DrawNearestFirst(runtime.Renderers, camera);
         // After the world, so the depth test skips the sky behind it.
         if (camera.ClearFlags == CameraClearFlags.Skybox && settings.Skybox != null) DrawSky(camera);
+        _shader.EndOpaque();
         Raylib.EndMode3D();
     }
 
@@ -187,7 +189,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         var m = Matrix4x4.CreateScale(camera.FarClipPlane * 0.9f) * Matrix4x4.CreateTranslation(camera.Transform.Position);
         _shader.SetMode(LitShader.Sky);
-        _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero, Engine.Color.Black);
+        _shader.SetSurface(Engine.Color.White, null, Vector2.Zero, Engine.Color.Black);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Raylib.DrawMesh(_cache.Get(_skyDome)[0], _shader.Material, RaylibConvert.ToModelMatrix(m));
@@ -225,20 +227,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             if (parts[s].VertexCount == 0) continue;
             var mat = materials.Length == 0 ? null : materials[Math.Min(s, materials.Length - 1)];
-            SetSurface(mat);
+            SetSurface(mat, mesh.BlendsColours);
             Raylib.DrawMesh(parts[s], _shader.Material, model);
         }
     }
 
-    private void SetSurface(Engine.Material? mat)
+    private void SetSurface(Engine.Material? mat, bool blendedColours)
     {
         if (mat == null)
         {
-            _shader.SetSurface(Engine.Color.White, _shader.DefaultTexture, Vector2.Zero, Engine.Color.Black);
+            _shader.SetSurface(Engine.Color.White, null, Vector2.Zero, Engine.Color.Black, blendedColours);
             return;
         }
-        var tex = mat.MainTexture != null ? _cache.Get(mat.MainTexture) : _shader.DefaultTexture;
-        _shader.SetSurface(mat.Color, tex, mat.MainTextureOffset, mat.Emission);
+        Texture2D? tex = mat.MainTexture != null ? _cache.Get(mat.MainTexture) : null;
+        _shader.SetSurface(mat.Color, tex, mat.MainTextureOffset, mat.Emission, blendedColours);
     }
 
     private static float MaxScale(Matrix4x4 m) =>

@@ -18,6 +18,7 @@ public sealed class Mesh
         Uvs = uvs;
         _subMeshes = subMeshes;
         Bounds = BoundsOf(vertices);
+        BlendsColours = HasBlendedColours(colors, subMeshes);
     }
 
     public string Name { get; }
@@ -27,6 +28,12 @@ public sealed class Mesh
     public IReadOnlyList<Vector2> Uvs { get; }
     public int SubMeshCount => _subMeshes.Length;
     public int VertexCount => Vertices.Count;
+
+    /// <summary>
+    /// Whether some triangle blends colours between its corners or is see-through anywhere; otherwise every face has
+    /// one opaque colour (and, as built, one normal), so a renderer can shade it once per face.
+    /// </summary>
+    public bool BlendsColours { get; }
 
     /// <summary>Local-space box around every vertex.</summary>
     public Bounds Bounds { get; }
@@ -42,6 +49,17 @@ public sealed class Mesh
             foreach (var s in _subMeshes) n += s.Length / 3;
             return n;
         }
+    }
+
+    private static bool HasBlendedColours(Color[] colors, int[][] subMeshes)
+    {
+        foreach (var tris in subMeshes)
+            for (int t = 0; t + 2 < tris.Length; t += 3)
+            {
+                var c = colors[tris[t]];
+                if (c.A < 1f || colors[tris[t + 1]] != c || colors[tris[t + 2]] != c) return true;
+            }
+        return false;
     }
 
     private static Bounds BoundsOf(Vector3[] vertices)

@@ -101,4 +101,24 @@ public class MeshBuilderTests
         Assert.Equal(new[] { new Vector2(0.5f, 0.5f), new Vector2(0.5f, 2f), new Vector2(2f, 0.5f) }, mesh.Uvs);
         Assert.True(mesh.Normals[0].Y > 0.99f, $"{mesh.Normals[0]}");
     }
+
+    [Theory]
+    [InlineData("one colour a face", false)]
+    [InlineData("combined faces", false)]
+    [InlineData("colours blended between corners", true)]
+    [InlineData("see-through face", true)]
+    public void A_mesh_tells_whether_any_face_blends_colours_or_lets_light_through(string kind, bool blends)
+    {
+        var b = new MeshBuilder().AddBox(Matrix4x4.Identity, Color.Red).AddQuad(Vector3.Zero, Vector3.UnitZ, Vector3.One, Vector3.UnitX, Color.Blue);
+        _ = kind switch
+        {
+            "combined faces" => b.AddMesh(Build("sphere"), Matrix4x4.CreateScale(-1f, 1f, 1f)),
+            "colours blended between corners" => b.AddTriangle(Vector3.Zero, Vector3.UnitZ, Vector3.UnitX,
+                (Color.Red, Vector2.Zero), (Color.Red, Vector2.Zero), (Color.Green, Vector2.Zero)),
+            "see-through face" => b.AddTriangle(Vector3.Zero, Vector3.UnitZ, Vector3.UnitX, Color.Red.WithAlpha(0.5f)),
+            _ => b,
+        };
+
+        Assert.Equal(blends, b.Build(kind).BlendsColours);
+    }
 }
