@@ -10,6 +10,9 @@ public sealed partial class Runtime
     private readonly HashSet<EngineObject> _destroyPending = new();
     private int _deferDepth;
     private bool _listsDirty;
+    // Copies of component and child lists for walks whose hooks may change them.
+    private readonly Snapshots<Component> _componentSnapshots = new();
+    private readonly Snapshots<Transform> _childSnapshots = new();
 
     /// <summary>
     /// Inside this scope, created and enabled hooks wait until the outermost scope closes, so builders can set
@@ -122,8 +125,10 @@ public sealed partial class Runtime
         var go = t.GameObject;
         if (!go.ActiveSelf || go.IsDestroyed) return;
         // Hooks may change the component list; walk a snapshot.
-        foreach (var c in go.ComponentList.ToArray())
+        int first = _componentSnapshots.Push(go.ComponentList), end = _componentSnapshots.End;
+        for (int i = first; i < end; i++)
         {
+            var c = _componentSnapshots[i];
             if (c.IsDestroyed || !go.ActiveInHierarchy) continue;
             if (!c.Created)
             {
@@ -132,16 +137,23 @@ public sealed partial class Runtime
             }
             else if (c.IsEnabledSelf && !c.EnabledHookActive) EnableHook(c);
         }
-        foreach (var child in t.Children.ToArray()) Activate(child);
+        _componentSnapshots.PopTo(first);
+        int firstChild = _childSnapshots.Push(t.Children), endChild = _childSnapshots.End;
+        for (int i = firstChild; i < endChild; i++) Activate(_childSnapshots[i]);
+        _childSnapshots.PopTo(firstChild);
     }
 
     private void Deactivate(Transform t)
     {
         var go = t.GameObject;
-        foreach (var c in go.ComponentList.ToArray())
-            if (c.EnabledHookActive) DisableHook(c);
+        int first = _componentSnapshots.Push(go.ComponentList), end = _componentSnapshots.End;
+        for (int i = first; i < end; i++)
+            if (_componentSnapshots[i].EnabledHookActive) DisableHook(_componentSnapshots[i]);
+        _componentSnapshots.PopTo(first);
         Routines.StopAllOn(go);
-        foreach (var child in t.Children.ToArray()) Deactivate(child);
+        int firstChild = _childSnapshots.Push(t.Children), endChild = _childSnapshots.End;
+        for (int i = firstChild; i < endChild; i++) Deactivate(_childSnapshots[i]);
+        _childSnapshots.PopTo(firstChild);
     }
 
     private void RunStarts()
@@ -277,8 +289,10 @@ public sealed partial class Runtime
     {
         var go = t.GameObject;
         Routines.StopAllOn(go);
-        foreach (var c in go.ComponentList.ToArray())
+        int first = _componentSnapshots.Push(go.ComponentList), end = _componentSnapshots.End;
+        for (int i = first; i < end; i++)
         {
+            var c = _componentSnapshots[i];
             if (c.IsDestroyed) continue;
             if (c.Created) Invoke(c, static x => x.RunDestroyed());
             if (c is Behaviour b)
@@ -288,8 +302,11 @@ public sealed partial class Runtime
             }
             c.IsDestroyed = true;
         }
+        _componentSnapshots.PopTo(first);
         go.IsDestroyed = true;
-        foreach (var child in t.Children.ToArray()) MarkTreeDestroyed(child);
+        int firstChild = _childSnapshots.Push(t.Children), endChild = _childSnapshots.End;
+        for (int i = firstChild; i < endChild; i++) MarkTreeDestroyed(_childSnapshots[i]);
+        _childSnapshots.PopTo(firstChild);
         go.Scene = null;
     }
 

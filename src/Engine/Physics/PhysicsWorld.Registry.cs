@@ -10,7 +10,9 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> _statics = new();
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<Collider> _triggers = new();
-    private readonly List<Collider> _scratchColliders = new();
+    // Scratch for taking a body out of the world, with room for a vehicle's colliders from the start.
+    private readonly List<Collider> _scratchColliders = new(16);
+    private readonly List<Collider> _childColliders = new(16);
 
     internal void Register(Collider c)
     {
@@ -124,11 +126,14 @@ public sealed partial class PhysicsWorld
         rb.RememberVelocities();
         _scratchColliders.Clear();
         foreach (var (_, c) in _shapeOwners)
-            if (c.AttachedRigidbody == rb && !_scratchColliders.Contains(c)) _scratchColliders.Add(c);
-        foreach (var c in rb.GetComponentsInChildren<Collider>(true))
-            if (c.AttachedRigidbody == rb && !_scratchColliders.Contains(c)) _scratchColliders.Add(c);
+            if (c.AttachedRigidbody == rb && !Holds(_scratchColliders, c)) _scratchColliders.Add(c);
+        rb.GetComponentsInChildren(_childColliders, includeInactive: true);
+        foreach (var c in _childColliders)
+            if (c.AttachedRigidbody == rb && !Holds(_scratchColliders, c)) _scratchColliders.Add(c);
+        _childColliders.Clear();
         _world.Remove(rb.Body);
-        _bodies.Remove(rb);
+        int at = IndexOf(_bodies, rb);
+        if (at >= 0) _bodies.RemoveAt(at);
         rb.Body = null;
         rb.World = null;
         foreach (var c in _scratchColliders)
@@ -136,6 +141,17 @@ public sealed partial class PhysicsWorld
             Forget(c);
             if (c.IsActiveAndEnabled) Register(c);
         }
+    }
+
+    // By reference, as List.Contains and Remove would, without making the process's first equality comparer for
+    // these types the first time a body leaves the world (a car parking after its first trip).
+    private static bool Holds(List<Collider> list, Collider c) => IndexOf(list, c) >= 0;
+
+    private static int IndexOf<T>(List<T> list, T item) where T : class
+    {
+        for (int i = 0; i < list.Count; i++)
+            if (ReferenceEquals(list[i], item)) return i;
+        return -1;
     }
 
     /// <summary>The nearest simulated rigidbody at or above t.</summary>

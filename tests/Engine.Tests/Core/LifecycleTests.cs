@@ -91,6 +91,65 @@ public class LifecycleTests
         Assert.Equal(new[] { "c.enabled", "c.update", "c.late" }, Take());
     }
 
+    private sealed class Counter : Behaviour
+    {
+        public int Enables, Disables;
+        /// <summary>Switched along with this one from inside its hooks, so one walk runs inside another.</summary>
+        public GameObject? AlsoSwitch;
+
+        protected override void OnEnabled()
+        {
+            Enables++;
+            AlsoSwitch?.SetActive(true);
+        }
+
+        protected override void OnDisabled()
+        {
+            Disables++;
+            AlsoSwitch?.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void Switching_a_tree_off_and_on_reaches_every_object_when_hooks_switch_others_and_allocates_nothing_once_warm()
+    {
+        using var rt = NewRuntime();
+        var root = new GameObject("root");
+        var counters = new List<Counter>();
+        for (int i = 0; i < 3; i++)
+        {
+            var child = new GameObject($"c{i}");
+            child.Transform.SetParent(root.Transform);
+            counters.Add(child.AddComponent<Counter>());
+            for (int j = 0; j < 3; j++)
+            {
+                var grandchild = new GameObject($"c{i}{j}");
+                grandchild.Transform.SetParent(child.Transform);
+                counters.Add(grandchild.AddComponent<Counter>());
+                counters.Add(grandchild.AddComponent<Counter>());
+            }
+        }
+        var other = new GameObject("other");
+        var otherTree = new GameObject("other child");
+        otherTree.Transform.SetParent(other.Transform);
+        var otherCounters = new[] { other.AddComponent<Counter>(), otherTree.AddComponent<Counter>() };
+        counters[1].AlsoSwitch = other;
+        rt.Step(0.1f);
+        for (int i = 0; i < 3; i++) Toggle();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++) Toggle();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.All(counters.Concat(otherCounters), c => Assert.Equal((34, 33), (c.Enables, c.Disables)));
+
+        void Toggle()
+        {
+            root.SetActive(false);
+            root.SetActive(true);
+        }
+    }
+
     [Fact]
     public void Components_of_an_inactive_object_are_created_when_it_first_becomes_active()
     {
