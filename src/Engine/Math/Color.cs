@@ -21,11 +21,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Parses "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Color FromHex(string hex)
+    public static Color FromHex(string hex) => FromHex(hex.AsSpan());
+
+    /// <summary>rrggbb or rrggbbaa, with or without a leading '#'; read in place (a rich-text tag makes no garbage).</summary>
+    public static Color FromHex(ReadOnlySpan<char> hex)
     {
         var h = hex.TrimStart('#');
-        byte P(int i) => Convert.ToByte(h.Substring(i, 2), 16);
-        return h.Length >= 8 ? FromBytes(P(0), P(2), P(4), P(6)) : FromBytes(P(0), P(2), P(4));
+        byte P(ReadOnlySpan<char> h, int i) => byte.Parse(h.Slice(i, 2), System.Globalization.NumberStyles.AllowHexSpecifier, System.Globalization.CultureInfo.InvariantCulture);
+        return h.Length >= 8 ? FromBytes(P(h, 0), P(h, 2), P(h, 4), P(h, 6)) : FromBytes(P(h, 0), P(h, 2), P(h, 4));
     }
 
     public Color WithAlpha(float a) => this with { A = a };

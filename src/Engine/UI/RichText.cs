@@ -10,11 +10,12 @@ internal static class RichText
 {
     internal readonly record struct Style(Color? Color, bool Bold);
 
-    private static readonly Dictionary<string, Color> Names = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["white"] = Color.White, ["black"] = Color.Black, ["red"] = Color.Red, ["green"] = Color.Green,
-        ["blue"] = Color.Blue, ["yellow"] = Color.Yellow, ["grey"] = Color.Gray, ["gray"] = Color.Gray,
-    };
+    // Looked up by the tag's characters in place, so a rich text laid out again makes no garbage.
+    private static readonly (string Name, Color Color)[] Names =
+    [
+        ("white", Color.White), ("black", Color.Black), ("red", Color.Red), ("green", Color.Green),
+        ("blue", Color.Blue), ("yellow", Color.Yellow), ("grey", Color.Gray), ("gray", Color.Gray),
+    ];
 
     /// <summary>Strips the tags: fills the plain characters and a style per character; colors is scratch space.</summary>
     public static void Parse(string source, bool rich, StringBuilder chars, List<Style> styles, Stack<Color> colors)
@@ -54,10 +55,16 @@ internal static class RichText
         {
             var hex = value[1..];
             if ((hex.Length != 6 && hex.Length != 8) || !IsHex(hex)) return false;
-            color = Color.FromHex(hex.ToString());
+            color = Color.FromHex(hex);
             return true;
         }
-        return Names.TryGetValue(value.ToString(), out color);
+        foreach (var (name, named) in Names)
+        {
+            if (!value.Equals(name, StringComparison.OrdinalIgnoreCase)) continue;
+            color = named;
+            return true;
+        }
+        return false;
     }
 
     private static bool IsHex(ReadOnlySpan<char> s)

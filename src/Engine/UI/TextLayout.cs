@@ -17,7 +17,9 @@ internal sealed class TextLayout
     private readonly List<(int Start, int End)> _lines = new();
     private readonly List<int> _visualSource = new();
     private readonly List<RichText.Style> _visualStyles = new();
-    private string _plain = "";
+    // The text without its tags: the string itself when it has none, else these characters (kept for the run).
+    private ReadOnlyMemory<char> _plain;
+    private char[] _plainChars = [];
     private IFontMetrics _metrics = new SimpleFontMetrics();
     private float _size;
 
@@ -33,9 +35,15 @@ internal sealed class TextLayout
         _metrics = metrics;
         _size = fontSize;
         RichText.Parse(text, rich, _chars, _styles, _colors);
-        // Text without tags is its own plain form; a one-run line then shares the string too.
-        _plain = _chars.Equals(text) ? text : _chars.ToString();
-        if (ArabicShaping.ContainsArabic(_plain)) ShapeArabic();
+        // Text without tags is its own plain form.
+        if (_chars.Equals(text)) _plain = text.AsMemory();
+        else
+        {
+            if (_plainChars.Length < _chars.Length) _plainChars = new char[Math.Max(_chars.Length, _plainChars.Length * 2)];
+            _chars.CopyTo(0, _plainChars, _chars.Length);
+            _plain = _plainChars.AsMemory(0, _chars.Length);
+        }
+        if (ArabicShaping.ContainsArabic(_plain.Span)) ShapeArabic();
         BreakLines(wrap ? Math.Max(boxWidth, 0f) : float.PositiveInfinity);
         float lineHeight = metrics.LineHeight(fontSize) * lineSpacing;
         Runs.Clear();
@@ -47,7 +55,7 @@ internal sealed class TextLayout
 
     private void ShapeArabic()
     {
-        _plain = ArabicShaping.ForDisplay(_plain, _visualSource);
+        _plain = ArabicShaping.ForDisplay(_plain.ToString(), _visualSource).AsMemory();
         _visualStyles.Clear();
         foreach (int source in _visualSource) _visualStyles.Add(_styles[source]);
         _styles.Clear();
@@ -61,11 +69,13 @@ internal sealed class TextLayout
         int start = 0;
         while (true)
         {
-            int nl = _plain.IndexOf('\n', start);
-            int end = nl < 0 ? _plain.Length : nl;
+            var plain = _plain.Span;
+            int nl = plain[start..].IndexOf('\n');
+            if (nl >= 0) nl += start;
+            int end = nl < 0 ? plain.Length : nl;
             int firstLine = _lines.Count;
             BreakParagraph(start, end, maxWidth);
-            if (ArabicShaping.ContainsArabic(_plain.AsSpan(start, end - start)))
+            if (ArabicShaping.ContainsArabic(_plain.Span[start..end]))
                 _lines.Reverse(firstLine, _lines.Count - firstLine);
             if (nl < 0) break;
             start = nl + 1;
@@ -74,13 +84,14 @@ internal sealed class TextLayout
 
     private void BreakParagraph(int start, int end, float maxWidth)
     {
+        var plain = _plain.Span;
         int lineStart = start, pos = start;
         float x = 0f;
         while (pos < end)
         {
-            bool space = _plain[pos] == ' ';
+            bool space = plain[pos] == ' ';
             int tokenEnd = pos;
-            while (tokenEnd < end && (_plain[tokenEnd] == ' ') == space) tokenEnd++;
+            while (tokenEnd < end && (plain[tokenEnd] == ' ') == space) tokenEnd++;
             float w = Measure(pos, tokenEnd);
             if (!space) WidestWord = MathF.Max(WidestWord, w);
             if (!space && x > 0f && x + w > maxWidth)
@@ -97,7 +108,7 @@ internal sealed class TextLayout
 
     private void EmitLine(int start, int end, float y, float boxWidth, float alignX)
     {
-        while (end > start && _plain[end - 1] == ' ') end--;
+        while (end > start && _plain.Span[end - 1] == ' ') end--;
         float lineWidth = Measure(start, end);
         Width = Math.Max(Width, lineWidth);
         float x = (boxWidth - lineWidth) * alignX;
@@ -107,7 +118,7 @@ internal sealed class TextLayout
             float w = Measure(s, e);
             if (Runs.Count == _pool.Count) _pool.Add(new TextRun());
             var run = _pool[Runs.Count];
-            run.Set(_plain, s, e, new Vector2(x, y), w, _styles[s].Color, _styles[s].Bold);
+            run.Set(_plain.Span[s..e], new Vector2(x, y), w, _styles[s].Color, _styles[s].Bold);
             Runs.Add(run);
             x += w;
             s = e;
@@ -127,7 +138,7 @@ internal sealed class TextLayout
         for (int s = start; s < end;)
         {
             int e = SegmentEnd(s, end);
-            w += _metrics.Measure(_plain.AsSpan(s, e - s), _size, _styles[s].Bold);
+            w += _metrics.Measure(_plain.Span[s..e], _size, _styles[s].Bold);
             s = e;
         }
         return w;

@@ -107,22 +107,50 @@ public class TextTests
         Assert.Equal(1, clicks);
     }
 
-    [Fact]
-    public void A_label_that_changes_value_is_laid_out_again_without_allocating_and_shows_the_new_characters()
+    // A clock, a marker's distance whose digits come and go, a notification that wraps, a rich-text label.
+    [Theory]
+    [InlineData(1000f, "06:00", "06:01", "23:59")]
+    [InlineData(1000f, "9 m", "10 m", "100 m", "7 m")]
+    [InlineData(65f, "aaa bbb cccccc", "dd eeeee", "f g h i j k l")]
+    [InlineData(1000f, "Sell <color=#ff0000>+5</color>", "Sell <color=#ff0000>+50</color> <b>now</b>", "Sold")]
+    public void A_label_that_changes_value_is_laid_out_again_without_allocating_once_warm(float width, params string[] values)
     {
         using var ui = new UiScene();
-        var text = Make(ui, "06:00", 1000);
-        string[] values = { "06:00", "06:01", "23:59" };
+        var text = Make(ui, values[0], width);
         foreach (var v in values) Draw(v);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 30; i++) Draw(values[i % values.Length]);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
+        // What was laid out last, whole.
+        text.Value = values[29 % values.Length];
+        var reference = Make(ui, text.Value, width);
+        Assert.Equal(reference.Runs.Select(r => (r.Text, r.Offset, r.Width, r.Color, r.Bold)), text.Runs.Select(r => (r.Text, r.Offset, r.Width, r.Color, r.Bold)));
+        Assert.Equal(reference.Runs.Select(r => r.Codepoints.ToArray()), text.Runs.Select(r => r.Codepoints.ToArray()));
+
+        void Draw(string value)
+        {
+            text.Value = value;
+            ui.Rt.Ui.BuildDrawList();
+        }
+    }
+
+    [Fact]
+    public void A_label_shows_the_new_characters_as_codepoints()
+    {
+        using var ui = new UiScene();
+        var text = Make(ui, "06:00", 1000);
+        string[] values = { "06:00", "06:01", "23:59" };
+        foreach (var v in values) Draw(v);
+
         Assert.Equal("23:59", text.Runs[0].Text);
-        Assert.Equal("23:59".Select(c => (int)c), text.Runs[0].Codepoints);
+        Assert.Equal("23:59".Select(c => (int)c), text.Runs[0].Codepoints.ToArray());
         Draw("Ä€😀");
-        Assert.Equal(new[] { 0xC4, 0x20AC, 0x1F600 }, text.Runs[0].Codepoints);
+        Assert.Equal(new[] { 0xC4, 0x20AC, 0x1F600 }, text.Runs[0].Codepoints.ToArray());
+        Assert.Equal("Ä€😀", text.Runs[0].Text);
+        Draw("ab");
+        Assert.Equal(new[] { (int)'a', 'b' }, text.Runs[0].Codepoints.ToArray());
 
         void Draw(string value)
         {
