@@ -27,7 +27,9 @@ public static class Log
 public sealed class Logger : IDisposable
 {
     private const int MaxKept = 10_000;
-    private readonly List<LogEntry> _entries = new();
+    // Room for a long session's lines up front: a line now and then (the internet check's every minute) should
+    // not grow the tail while the game runs.
+    private readonly List<LogEntry> _entries = new(1024);
     private StreamWriter? _file;
 
     public bool ToConsole { get; set; }
@@ -59,13 +61,45 @@ public sealed class Logger : IDisposable
     {
         if (_entries.Count >= MaxKept) _entries.RemoveRange(0, MaxKept / 2);
         _entries.Add(e);
-        string line = e.Context is null ? $"[{e.Level}] {e.Message}" : $"[{e.Level}] {e.Message} ({e.Context})";
+        var line = Format(e);
         if (ToConsole) ToConsoleLine(e.Level == LogLevel.Info ? ConsoleOut() : ConsoleError(), line);
         WriteToFile(line);
         Written?.Invoke(e);
     }
 
-    private void WriteToFile(string line)
+    private static readonly string[] LevelNames = Enum.GetNames<LogLevel>();
+    // One line's characters, kept for the run: a line logged every minute leaves no garbage.
+    private char[] _line = new char[256];
+
+    /// <summary>"[Level] message", then " (context)" when there is one.</summary>
+    private ReadOnlySpan<char> Format(in LogEntry e)
+    {
+        string level = (uint)e.Level < (uint)LevelNames.Length ? LevelNames[(int)e.Level] : e.Level.ToString();
+        string? context = e.Context is null ? null : e.Context.ToString() ?? "";
+        int length = level.Length + 3 + e.Message.Length + (context == null ? 0 : context.Length + 3);
+        if (_line.Length < length) _line = new char[Math.Max(length, _line.Length * 2)];
+        var to = _line.AsSpan();
+        int n = 0;
+        Put(to, ref n, "[");
+        Put(to, ref n, level);
+        Put(to, ref n, "] ");
+        Put(to, ref n, e.Message);
+        if (context != null)
+        {
+            Put(to, ref n, " (");
+            Put(to, ref n, context);
+            Put(to, ref n, ")");
+        }
+        return to[..n];
+    }
+
+    private static void Put(Span<char> to, ref int n, string piece)
+    {
+        piece.CopyTo(to[n..]);
+        n += piece.Length;
+    }
+
+    private void WriteToFile(ReadOnlySpan<char> line)
     {
         if (_file == null) return;
         try
@@ -87,7 +121,7 @@ public sealed class Logger : IDisposable
         ToConsole = true;
     }
 
-    private static void ToConsoleLine(TextWriter console, string line)
+    private static void ToConsoleLine(TextWriter console, ReadOnlySpan<char> line)
     {
         try
         {

@@ -24,6 +24,23 @@ public sealed class LogTests : IDisposable
             File.ReadAllLines(file));
     }
 
+    [Fact]
+    public void A_line_logged_now_and_then_reaches_the_file_without_allocating_once_warm()
+    {
+        string file = Path.Combine(_dir, Runtime.LogFileName);
+        using (var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true }))
+        {
+            rt.UseDataFolder(_dir);
+            for (int i = 0; i < 3; i++) Log.Info("Internet: True");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 30; i++) Log.Info(i % 2 == 0 ? "Internet: True" : "Internet: False");
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        var lines = File.ReadAllLines(file).Where(l => l.Contains("Internet")).ToArray();
+        Assert.Equal(33, lines.Length);
+        Assert.Equal("[Info] Internet: False", lines[^1]);
+    }
+
     // Places a player's log can end up unwritable: a full disk, a folder or a file in the way, a read-only system folder.
     [Theory]
     [InlineData("/dev/full", true)]

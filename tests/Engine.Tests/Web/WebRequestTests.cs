@@ -60,6 +60,54 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public async Task A_request_sent_again_asks_once_more_and_reads_in_progress_until_the_new_answer()
+    {
+        int port = FreePort();
+        using var listener = new HttpListener();
+        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        listener.Start();
+        int served = 0;
+        var secondMayAnswer = new TaskCompletionSource();
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                while (true)
+                {
+                    var context = await listener.GetContextAsync();
+                    int n = Interlocked.Increment(ref served);
+                    if (n == 2) await secondMayAnswer.Task;
+                    context.Response.StatusCode = n == 1 ? 200 : 404;
+                    context.Response.Close();
+                }
+            }
+            catch (Exception) when (!listener.IsListening)
+            {
+                // Closed at the end of the test.
+            }
+        });
+
+        using var request = new WebRequest($"http://127.0.0.1:{port}/", "HEAD");
+        Await(request.SendAgain());
+        Assert.Equal(WebRequestResult.Success, request.Result);
+
+        request.SendAgain();
+        Assert.False(request.IsDone);
+        Assert.Equal(WebRequestResult.InProgress, request.Result);
+        Assert.Equal(0, request.ResponseCode);
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (Volatile.Read(ref served) < 2 && DateTime.UtcNow < deadline) Thread.Sleep(5);
+        // On its way: asking again (or sending) does not send a third.
+        request.SendAgain().Send();
+        secondMayAnswer.SetResult();
+        Await(request);
+        Assert.Equal(WebRequestResult.ProtocolError, request.Result);
+        Assert.Equal(404, request.ResponseCode);
+        await Task.Delay(200);
+        Assert.Equal(2, Volatile.Read(ref served));
+    }
+
+    [Fact]
     public void Nothing_listening_is_a_connection_error()
     {
         using var request = Await(new WebRequest($"http://127.0.0.1:{FreePort()}/", "HEAD").Send());

@@ -27,26 +27,41 @@ public sealed class InternetConnectionChecker : Behaviour
         private set => ConnectedSlot.GetOrCreate(static () => new StrongBox<bool>()).Value = value;
     }
 
+    // The probe repeats all game long: one request and one of each wait serve every round, so a round leaves no
+    // garbage on the frame loop.
+    [NonSerialized] private WebRequest? _request;
+
     protected override void OnCreated() => Instance = this;
 
     protected override void OnStart() => StartRoutine(CheckInternetConnection());
+
+    protected override void OnDestroyed() => _request?.Dispose();
 
     public IEnumerator CheckInternetConnection()
     {
         yield return new WaitSeconds(initialDelay);
         bool addressUsable = IsUsableAddress(probeAddress);
         if (!addressUsable) Log.Warning($"The internet check's address \"{probeAddress}\" is not an https address; counting as offline.");
+        var answered = new WaitUntil(() => _request!.IsDone);
+        var interval = new WaitSeconds(checkInterval);
         while (true)
         {
             if (addressUsable)
             {
-                using var request = new WebRequest(probeAddress, "HEAD") { TimeoutSeconds = probeTimeout }.Send();
-                yield return new WaitUntil(() => request.IsDone);
-                IsConnected = request.Result == WebRequestResult.Success;
+                if (_request?.Url != probeAddress)
+                {
+                    _request?.Dispose();
+                    _request = new WebRequest(probeAddress, "HEAD");
+                }
+                _request.TimeoutSeconds = probeTimeout;
+                _request.SendAgain();
+                yield return answered;
+                IsConnected = _request.Result == WebRequestResult.Success;
             }
             else IsConnected = false;
-            Log.Info("Internet: " + (IsConnected ? "True" : "False"));
-            yield return new WaitSeconds(checkInterval);
+            Log.Info(IsConnected ? "Internet: True" : "Internet: False");
+            if (interval.Seconds != checkInterval) interval = new WaitSeconds(checkInterval);
+            yield return interval;
         }
     }
 
