@@ -39,6 +39,15 @@ public sealed partial class Animator
         return true;
     }
 
+    /// <summary>Finds every state's targets on the first step, so a state first played later (an enemy's first hop)
+    /// costs nothing then.</summary>
+    private void BindAll()
+    {
+        _allBound = true;
+        foreach (var state in _states)
+            if (state.Clip != null) Bind(state.Clip);
+    }
+
     /// <summary>The transforms a clip's tracks drive, found once per clip by their paths under this object.</summary>
     private Transform?[] Bind(AnimationClip clip)
     {

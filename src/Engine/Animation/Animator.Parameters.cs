@@ -5,7 +5,8 @@ public sealed partial class Animator
     [Authored] private readonly Dictionary<string, bool> _bools = new();
     [Authored] private readonly Dictionary<string, float> _floats = new();
     [Authored] private readonly Dictionary<string, int> _ints = new();
-    private readonly HashSet<string> _triggers = new();
+    // Made with room, so the first trigger (an enemy's first hop) does not grow it.
+    private readonly HashSet<string> _triggers = new(4);
 
     public void SetBool(string name, bool value) => _bools[name] = value;
     public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;

@@ -21,6 +21,7 @@ public sealed partial class Animator : Behaviour, IAnimationStepped
     private float _blendTime;
 
     [NonSerialized] private Dictionary<AnimationClip, Transform?[]>? _bound;
+    [NonSerialized] private bool _allBound;
     [NonSerialized] private int _phaseIndex = -1;
 
     /// <summary>Multiplies every state's speed (0 holds the pose).</summary>
@@ -107,6 +108,7 @@ public sealed partial class Animator : Behaviour, IAnimationStepped
 
     void IAnimationStepped.Step(float dt)
     {
+        if (!_allBound) BindAll();
         if (_current == null)
         {
             if (_states.Count == 0) return;

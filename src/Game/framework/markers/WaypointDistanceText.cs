@@ -23,7 +23,7 @@ public sealed class WaypointDistanceText : Behaviour
         int metres = (int)MathF.Min(MathF.Round(waypoint.PositionData.DistanceToTarget), 99999f);
         if (metres == _shownMetres) return;
         _shownMetres = metres;
-        distanceText.Value = $"{metres} m";
+        distanceText.Value = (uint)metres < (uint)Texts.Length ? Texts[metres] : $"{metres} m";
     }
 
     private void PlaceAwayFromTheArrow()
@@ -39,4 +39,7 @@ public sealed class WaypointDistanceText : Behaviour
         rect.Place(new Vector2(0.5f, above ? 0f : 1f), rect.SizeDelta, new Vector2(0f, above ? -2f : 2f));
         rect.Pivot = new Vector2(0.5f, above ? 1f : 0f);
     }
+
+    // Every distance on the homestead, written once: a marker's number changes as often as the player walks.
+    private static readonly string[] Texts = Enumerable.Range(0, 1000).Select(m => $"{m} m").ToArray();
 }

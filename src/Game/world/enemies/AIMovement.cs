@@ -25,6 +25,8 @@ public sealed class AIMovement : Behaviour, IMovable
     [NonSerialized] private bool _isJumping;
     [NonSerialized] private NavMeshPath _canReachPath = null!;
     [NonSerialized] private bool _started;
+    [NonSerialized] private float _hopElapsed;
+    [NonSerialized] private Vector3 _hopStart, _hopEnd;
 
     public bool IsMoving => GetIsMoving;
     public bool GetIsMoving => GetMovingVelocity > 0.1f;
@@ -50,11 +52,8 @@ public sealed class AIMovement : Behaviour, IMovable
 
     protected override void OnUpdate()
     {
-        if (!_isJumping && GetIsAgentEnabled && navMeshAgent.IsOnOffMeshLink)
-        {
-            _isJumping = true;
-            StartRoutine(Hop());
-        }
+        if (_isJumping) StepHop();
+        else if (GetIsAgentEnabled && navMeshAgent.IsOnOffMeshLink) StartHop();
     }
 
     /// <summary>Walks to the point; onCompleted (may be none) runs once on arrival unless replaced or dropped first.</summary>
@@ -150,22 +149,29 @@ public sealed class AIMovement : Behaviour, IMovable
         if (NavMesh.SamplePosition(feet, out var hit, LostSearchDistance)) navMeshAgent.Warp(hit.Position);
     }
 
-    private IEnumerator Hop()
+    // The hop is stepped from the update rather than run as a routine: enemies hop all night, and a routine is
+    // new garbage every time.
+    private void StartHop()
     {
+        _isJumping = true;
+        _hopElapsed = 0f;
         OnJumpStartedEvent?.Invoke();
-        var body = navMeshAgent.Transform;
-        var start = body.Position;
-        var end = navMeshAgent.CurrentOffMeshLinkData.EndPos + Vector3.UnitY * navMeshAgent.baseOffset;
-        float elapsed = 0f;
-        while (elapsed < jumpTime)
+        _hopStart = navMeshAgent.Transform.Position;
+        _hopEnd = navMeshAgent.CurrentOffMeshLinkData.EndPos + Vector3.UnitY * navMeshAgent.baseOffset;
+        StepHop();
+    }
+
+    private void StepHop()
+    {
+        if (_hopElapsed >= jumpTime)
         {
-            float t = elapsed / jumpTime;
-            body.Position = Vector3.Lerp(start, end, Maths.Clamp01(t)) + Vector3.UnitY * (MathF.Sin(t * MathF.PI) * jumpHeight);
-            elapsed += Time.DeltaTime;
-            yield return null;
+            navMeshAgent.CompleteOffMeshLink();
+            _isJumping = false;
+            OnJumpEndedEvent?.Invoke();
+            return;
         }
-        navMeshAgent.CompleteOffMeshLink();
-        _isJumping = false;
-        OnJumpEndedEvent?.Invoke();
+        float t = _hopElapsed / jumpTime;
+        navMeshAgent.Transform.Position = Vector3.Lerp(_hopStart, _hopEnd, Maths.Clamp01(t)) + Vector3.UnitY * (MathF.Sin(t * MathF.PI) * jumpHeight);
+        _hopElapsed += Time.DeltaTime;
     }
 }

@@ -157,10 +157,15 @@ public sealed class WaypointRulesTests : IDisposable
         Assert.False(placer.waypoint.GameObject.ActiveSelf);
     }
 
-    [Fact]
-    public void The_distance_text_shows_whole_metres()
+    // Near, on the homestead, and farther than its written-out numbers go.
+    [Theory]
+    [InlineData(12.4f, "12 m")]
+    [InlineData(0.2f, "0 m")]
+    [InlineData(999.4f, "999 m")]
+    [InlineData(1500.2f, "1500 m")]
+    public void The_distance_text_shows_whole_metres(float distance, string shown)
     {
-        var marker = _f.MarkerFor(MarkerFixture.Target(new Vector3(0f, 0f, 12.4f)));
+        var marker = _f.MarkerFor(MarkerFixture.Target(new Vector3(0f, 0f, distance)));
         var label = HudWidgets.Label("Distance", marker.Transform, "", 16f, TextAnchor.MiddleCenter);
         using (Rt.DeferCreation())
         {
@@ -169,6 +174,6 @@ public sealed class WaypointRulesTests : IDisposable
             text.distanceText = label;
         }
         Rt.Step(MarkerFixture.Dt);
-        Assert.Equal("12 m", label.Value);
+        Assert.Equal(shown, label.Value);
     }
 }
