@@ -6,8 +6,9 @@ namespace Bench;
 /// <summary>
 /// The homestead as late in the game as it gets: every purchasable bought to its last state, every crop plot ripe,
 /// the inventory and the chests full, loose items about the yard, the night fallen with thirty enemies hunting
-/// round the player out in the yard (their reach cut to nothing, so no kill ends the night), and an order on its
-/// way in the delivery car.
+/// round the player out in the yard (their reach cut to nothing, so no kill ends the night), and the delivery car
+/// driving off round its route, an order just delivered. What happens once, early in a scene or for one order
+/// (the first internet answer, the chest reminder, the package and its task), is over before it is measured.
 /// </summary>
 internal static class FullHomestead
 {
@@ -37,15 +38,44 @@ internal static class FullHomestead
         PlayerData.CameraController.LookAtPosition(new Vector3(0f, 1.2f, 8f));
         // Until the enemies have crossed the yard to the player and each has played its animations once.
         rt.StepFrames(1200, Dt);
-        OrderSeeds(rt);
-        rt.StepFrames(240, Dt);
+        StepPastStartUp(rt);
+        OrderAndDeliver(rt);
     }
 
-    /// <summary>An order, so the delivery car is on its way round the homestead.</summary>
-    private static void OrderSeeds(Runtime rt)
+    /// <summary>
+    /// Seconds of a game scene until what it does once after its start is over: the first internet answer, the
+    /// chest reminders and their notification hiding again, with a second to spare.
+    /// </summary>
+    public static float StartUpSeconds(Runtime rt)
+    {
+        float internet = rt.FindObjectOfType<InternetConnectionChecker>()?.initialDelay ?? 0f;
+        float reminders = rt.FindObjectsOfType<Inventory.ContainerOpenNotification>(includeInactive: true).Select(n => n.waitTimeForNotification).DefaultIfEmpty(0f).Max();
+        float hide = rt.FindObjectsOfType<NotificationPanelAutoHide>(includeInactive: true).Select(h => h.delay).DefaultIfEmpty(0f).Max();
+        return MathF.Max(internet, reminders + hide) + 1f;
+    }
+
+    /// <summary>Steps the active scene until its start-up is over (see <see cref="StartUpSeconds"/>).</summary>
+    public static void StepPastStartUp(Runtime rt)
+    {
+        int frames = (int)MathF.Ceiling(StartUpSeconds(rt) / Dt) - rt.Scenes.ActiveScene.FramesRun;
+        if (frames > 0) rt.StepFrames(frames, Dt);
+    }
+
+    /// <summary>
+    /// An order, stepped until the car has left its package at the homestead and the package's task is up; the car
+    /// then drives on round its route (about twelve seconds) before it parks.
+    /// </summary>
+    private static void OrderAndDeliver(Runtime rt)
     {
         var shop = rt.FindObjectOfType<ItemsShop>()!;
         shop.TryPurchaseProduct(shop.GetProducts.First(p => p.GetPurchasedItems[0].itemConfig.Name == "CarrotSeeds"));
+        var car = rt.FindObjectOfType<DeliveryCar>()!;
+        bool delivered = false;
+        car.OnPackageDeliveredEvent += _ => delivered = true;
+        for (int i = 0; i < 3600 && !delivered; i++) rt.Step(Dt);
+        if (!delivered) throw new InvalidOperationException("The delivery car never delivered the order.");
+        // The package lands and its task comes up.
+        rt.StepFrames(120, Dt);
     }
 
     public static bool CarDriving(Runtime rt) => rt.FindObjectOfType<DeliveryCar>()?.IsCarDriving == true;

@@ -3,10 +3,12 @@ using System.Diagnostics;
 namespace Bench;
 
 /// <summary>
-/// The real homestead stepped headless (day cycle, clock, player, HUD texts) with its HUD draw list built every
-/// frame: time per frame and the bytes each part allocates once warm (goal: none). Runs long enough for the clock
-/// text to change many times; no display needed, unlike the render bench. Then the step of the full homestead
-/// (see <see cref="FullHomestead"/>), thirty enemies hunting the player at night (goal: under a millisecond).
+/// The real homestead stepped headless (day cycle, clock, player, HUD texts, the internet check) with its HUD draw
+/// list built every frame: time per frame and the bytes each part allocates once warm (goal: none), warm meaning
+/// past what the scene does once after its start (see <see cref="FullHomestead.StartUpSeconds"/>). Runs long
+/// enough for the clock text to change many times and the internet check to come round again; no display needed,
+/// unlike the render bench. Then the step of the full homestead (see <see cref="FullHomestead"/>), thirty enemies
+/// hunting the player at night (goal: under a millisecond).
 /// </summary>
 public static class GameBench
 {
@@ -19,7 +21,8 @@ public static class GameBench
         using var rt = new Runtime();
         HomesteadScenes.Register(rt);
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
-        for (int i = 0; i < WarmFrames; i++) Frame(rt);
+        int warm = Math.Max(WarmFrames, (int)MathF.Ceiling(FullHomestead.StartUpSeconds(rt) / Dt));
+        for (int i = 0; i < warm; i++) Frame(rt);
 
         long stepBytes = 0, hudBytes = 0;
         long start = Stopwatch.GetTimestamp();
