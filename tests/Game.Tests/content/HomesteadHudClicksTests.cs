@@ -81,6 +81,32 @@ public class HomesteadHudClicksTests
     }
 
     [Fact]
+    public void With_alt_held_each_on_screen_button_takes_a_click_anywhere_on_it_beside_the_hand_buttons()
+    {
+        using var f = new HomesteadEconomyFixture();
+        // A seed packet in hand: the use and throw buttons show beside the hotbar.
+        f.Tap(Key.Alpha3);
+        f.Runtime.Input.Press(Key.LeftAlt);
+        f.Step(0.2f);
+        f.Runtime.Ui.BuildDrawList();
+        var touch = TouchControls(f.Runtime);
+        var buttons = touch.GameObject.GetComponentsInChildren<TouchButton>().Select(b => (Component)b)
+            .Concat(touch.GameObject.GetComponentsInChildren<TouchJoystick>()).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var rect = button.GetComponent<RectTransform>()!.Rect;
+            foreach (var at in new[] { new Vector2(0.5f, 0.5f), new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.05f), new Vector2(0.05f, 0.95f), new Vector2(0.95f, 0.95f) })
+            {
+                var hit = f.Runtime.Ui.Raycast(rect.PointAt(at));
+                Assert.True(hit != null && hit.Transform.IsChildOf(button.Transform),
+                    $"{button.GameObject.Name} at {rect.PointAt(at)} is under {hit?.Name ?? "nothing"}");
+            }
+        }
+        f.Runtime.Input.Release(Key.LeftAlt);
+    }
+
+    [Fact]
     public void A_locked_product_says_so_clear_of_its_name()
     {
         using var f = new HomesteadEconomyFixture();

@@ -34,7 +34,8 @@ public sealed class TouchControlsInstaller : IFeatureInstaller
         stick.knob = knob;
 
         TouchKey("Jump", Key.Space, canvas.Transform, new Vector2(-44f, -44f), 120f);
-        TouchKey("Crouch", Key.C, canvas.Transform, new Vector2(-184f, -44f), 90f);
+        // Above the use and throw buttons beside the hotbar, under the interaction button.
+        TouchKey("Crouch", Key.C, canvas.Transform, new Vector2(-184f, -86f), 90f);
     }
 
     private static void TouchKey(string key, Key holds, Transform canvas, Vector2 offset, float size)
