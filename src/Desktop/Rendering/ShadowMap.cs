@@ -21,7 +21,6 @@ internal sealed unsafe class ShadowMap : IDisposable
     public const int RefreshFrames = ShadowRefresh.RefreshFrames;
 
     private readonly RenderTexture2D _target;
-    private Vector3 _focus, _right, _up; // the sun's view, in engine space
     private ShadowRefresh _refresh;
 
     public ShadowMap()
@@ -43,20 +42,18 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public uint DepthTexture => _target.Depth.Id;
 
+    /// <summary>The square the map was last drawn over.</summary>
+    public SunSquare Square { get; private set; }
+
     /// <summary>Whether the map must be drawn again this frame for this view and sun.</summary>
     public bool NeedsRedraw(Camera view, Light sun) => _refresh.NeedsRedraw(view, sun);
 
     /// <summary>Starts drawing depth as the sun sees the square in front of a camera.</summary>
     public void Begin(Camera view, Light sun)
     {
-        _focus = _refresh.MarkDrawn(view, sun);
         var toSun = -Vectors.Normalized(sun.Direction);
-        // The map's rows run along the world's X axis as the sun sees it: the homestead is built square to X and Z,
-        // and an edge along a row casts a straight shadow where a slanted one would cast a staircase.
-        var alongX = Vector3.UnitX - Vector3.Dot(Vector3.UnitX, toSun) * toSun;
-        _right = alongX.Length() > 0.1f ? Vector3.Normalize(alongX) : Vectors.Normalized(Vector3.Cross(Vector3.UnitY, toSun));
-        _up = Vector3.Cross(toSun, _right);
-        var focus = CoordinateConversion.ToRightHanded(_focus);
+        Square = new SunSquare(_refresh.MarkDrawn(view, sun), toSun, Extent);
+        var focus = CoordinateConversion.ToRightHanded(Square.Focus);
         var sunDirection = CoordinateConversion.ToRightHanded(-toSun);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ActiveTextureSlot(TextureSlot); // not sampled while it is being drawn
@@ -64,7 +61,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.ActiveTextureSlot(0);
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(Raylib_cs.Color.White);
-        var up = CoordinateConversion.ToRightHanded(_up);
+        var up = CoordinateConversion.ToRightHanded(Square.Up);
         var camera = new Camera3D
         {
             Position = focus - sunDirection * Distance, Target = focus, Up = up, FovY = Extent, Projection = CameraProjection.Orthographic,
@@ -73,14 +70,6 @@ internal sealed unsafe class ShadowMap : IDisposable
         Raylib.BeginMode3D(camera);
         LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         Rlgl.DisableBackfaceCulling(); // thin walls must hold the sun back right up to where they meet the floor
-    }
-
-    /// <summary>Whether a sphere (engine space) lies across the sun's view of the square, so it may cast into it.</summary>
-    public bool Covers(Vector3 center, float radius)
-    {
-        var p = center - _focus;
-        float half = Extent * 0.5f + radius;
-        return MathF.Abs(Vector3.Dot(p, _right)) <= half && MathF.Abs(Vector3.Dot(p, _up)) <= half;
     }
 
     public void End()

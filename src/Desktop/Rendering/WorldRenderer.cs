@@ -72,14 +72,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _shader.SetMode(LitShader.DepthOnly);
         var renderers = runtime.Renderers;
         for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i] is MeshRenderer { Mesh: { } mesh } r && view.DrawsLayer(r.GameObject.Layer)) DrawDepth(_shadows, mesh, r.Transform.LocalToWorld);
+            if (renderers[i] is MeshRenderer { Mesh: { } mesh } r && _shadows.Square.Casts(r, view)) DrawDepth(mesh, r.Transform.LocalToWorld);
         _shadows.End();
         return _shadows;
     }
 
-    private void DrawDepth(ShadowMap shadows, EMesh mesh, Matrix4x4 localToWorld)
+    private void DrawDepth(EMesh mesh, Matrix4x4 localToWorld)
     {
-        if (!shadows.Covers(Vector3.Transform(mesh.Bounds.Center, localToWorld), mesh.Bounds.Extents.Length() * MaxScale(localToWorld))) return;
         var model = RaylibConvert.ToModelMatrix(localToWorld);
         foreach (var part in _cache.Get(mesh))
             if (part.VertexCount > 0) Raylib.DrawMesh(part, _shader.Material, model);
@@ -148,9 +147,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             var r = renderers[i];
             if (r is not MeshRenderer { Mesh: { } mesh } || !camera.DrawsLayer(r.GameObject.Layer)) continue;
-            var m = r.Transform.LocalToWorld;
-            var center = Vector3.Transform(mesh.Bounds.Center, m);
-            float radius = mesh.Bounds.Extents.Length() * MaxScale(m);
+            var (center, radius) = WorldSphere.Of(mesh, r.Transform.LocalToWorld);
             if (!_frustum.Visible(center, radius)) continue;
             if (n == _near.Length) Array.Resize(ref _near, n * 2);
             _near[n++] = (MathF.Max(0f, Vector3.Distance(eye, center) - radius), i);
@@ -215,10 +212,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void DrawMesh(Renderer r, EMesh mesh, Matrix4x4 localToWorld, int mode)
     {
-        var b = mesh.Bounds;
-        var center = Vector3.Transform(b.Center, localToWorld);
-        float scale = MaxScale(localToWorld);
-        if (!_frustum.Visible(center, b.Extents.Length() * scale)) return;
+        var (center, radius) = WorldSphere.Of(mesh, localToWorld);
+        if (!_frustum.Visible(center, radius)) return;
         var parts = _cache.Get(mesh);
         var materials = r.MaterialSpan;
         var model = RaylibConvert.ToModelMatrix(localToWorld);
@@ -242,10 +237,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Texture2D? tex = mat.MainTexture != null ? _cache.Get(mat.MainTexture) : null;
         _shader.SetSurface(mat.Color, tex, mat.MainTextureOffset, mat.Emission, blendedColours);
     }
-
-    private static float MaxScale(Matrix4x4 m) =>
-        MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-            MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     private void DrawBillboard(BillboardRenderer br, Camera camera)
     {

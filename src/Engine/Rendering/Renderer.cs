@@ -12,6 +12,12 @@ public abstract class Renderer : Behaviour
     [NonSerialized] private readonly List<Material> _ownCopies = new();
     [NonSerialized] internal int RenderIndex = -1;
 
+    /// <summary>
+    /// Whether it stands in the sun's way. Off for what lies flat on the ground (the ground itself, paths, water) or
+    /// only glows: it could shadow nothing, and drawing it into the sun's depth map would only cost time.
+    /// </summary>
+    public bool CastShadows { get; set; } = true;
+
     /// <summary>The list as set, without copying; a fresh array each read.</summary>
     public Material?[] SharedMaterials
     {

@@ -110,15 +110,48 @@ public static partial class ModelLibrary
     public static Mesh Ground(float size, int cells)
     {
         var b = new MeshBuilder();
-        var rng = new Random(7);
-        float step = size / cells;
+        var shades = GroundShades(cells);
         for (int x = 0; x < cells; x++)
-        for (int z = 0; z < cells; z++)
-        {
-            var shade = Color.Lerp(Palette.Grass, Palette.GrassDark, (float)rng.NextDouble() * 0.6f);
-            float x0 = -size / 2 + x * step, z0 = -size / 2 + z * step;
-            b.AddQuad(new(x0, 0, z0), new(x0, 0, z0 + step), new(x0 + step, 0, z0 + step), new(x0 + step, 0, z0), shade);
-        }
+        for (int z = 0; z < cells; z++) AddGroundCell(b, size, cells, x, z, shades[x, z]);
         return b.Build("Ground");
+    }
+
+    /// <summary>
+    /// The same ground in square patches of <paramref name="patchCells"/> cells a side, so each can be culled on
+    /// its own, keeping only the cells <paramref name="shown"/> lets through (given each cell's corners, lowest
+    /// first); a patch with none is left out.
+    /// </summary>
+    public static IEnumerable<Mesh> GroundPatches(float size, int cells, int patchCells, Func<Vector2, Vector2, bool> shown)
+    {
+        var shades = GroundShades(cells);
+        float step = size / cells;
+        for (int px = 0; px < cells; px += patchCells)
+        for (int pz = 0; pz < cells; pz += patchCells)
+        {
+            var b = new MeshBuilder();
+            for (int x = px; x < Math.Min(cells, px + patchCells); x++)
+            for (int z = pz; z < Math.Min(cells, pz + patchCells); z++)
+            {
+                var min = new Vector2(-size / 2 + x * step, -size / 2 + z * step);
+                if (shown(min, min + new Vector2(step))) AddGroundCell(b, size, cells, x, z, shades[x, z]);
+            }
+            if (b.VertexCount > 0) yield return b.Build("Ground patch");
+        }
+    }
+
+    private static Color[,] GroundShades(int cells)
+    {
+        var rng = new Random(7);
+        var shades = new Color[cells, cells];
+        for (int x = 0; x < cells; x++)
+        for (int z = 0; z < cells; z++) shades[x, z] = Color.Lerp(Palette.Grass, Palette.GrassDark, (float)rng.NextDouble() * 0.6f);
+        return shades;
+    }
+
+    private static void AddGroundCell(MeshBuilder b, float size, int cells, int x, int z, Color shade)
+    {
+        float step = size / cells;
+        float x0 = -size / 2 + x * step, z0 = -size / 2 + z * step;
+        b.AddQuad(new(x0, 0, z0), new(x0, 0, z0 + step), new(x0 + step, 0, z0 + step), new(x0 + step, 0, z0), shade);
     }
 }

@@ -17,6 +17,15 @@ public static class Props
     public static GameObject Anchor(string name, Vector3 position, float yaw = 0f, Transform? parent = null) =>
         Group(name, position, yaw, parent);
 
+    /// <summary>A model lying flat on the ground (a path, water, a patch of soil): it casts no shadow.</summary>
+    public static GameObject FlatModel(string name, Mesh mesh, Vector3 position, float yaw = 0f, Transform? parent = null,
+        Material? material = null)
+    {
+        var go = Model(name, mesh, position, yaw, parent, 1f, material);
+        go.GetComponent<MeshRenderer>()!.CastShadows = false;
+        return go;
+    }
+
     public static GameObject Model(string name, Mesh mesh, Vector3 position, float yaw = 0f, Transform? parent = null,
         float scale = 1f, Material? material = null)
     {

@@ -37,6 +37,23 @@ public class StaticBatchTests
         Assert.Equal(2, rt.Renderers.Count);
     }
 
+    [Fact]
+    public void Pieces_that_cast_shadows_and_flat_ones_that_do_not_are_combined_apart()
+    {
+        using var rt = new Runtime(new RuntimeOptions { RethrowHookExceptions = true });
+        var root = new GameObject("root");
+        var wood = new Material("wood", Color.Red);
+        Place(root.Transform, new(0, 0, 0), wood);
+        Place(root.Transform, new(1, 0, 0), wood);
+        Place(root.Transform, new(2, 0, 0), wood).CastShadows = false;
+        Place(root.Transform, new(3, 0, 0), wood).CastShadows = false;
+
+        var combined = StaticBatch.Combine(root);
+
+        Assert.Equal(new[] { true, false }, combined.Select(r => r.CastShadows).Order().Reverse());
+        Assert.All(combined, r => Assert.Equal(Cube.VertexCount * 2, r.Mesh!.VertexCount));
+    }
+
     /// <summary>Two pairs of pieces three default cells apart: two draws with the default cell, one with a cell wide enough for all.</summary>
     [Theory]
     [InlineData(0f, 2)]

@@ -79,9 +79,15 @@ public class HomesteadSceneTests
         rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
         var renderers = rt.FindObjectsOfType<MeshRenderer>(includeInactive: true);
         Assert.True(renderers.Count > 200, $"only {renderers.Count} renderers");
-        int drawn = rt.FindObjectsOfType<MeshRenderer>().Count;
-        // Hundreds of trees, rocks and fence pieces come to a few draws; what is carried, gathered or chopped draws on its own.
-        Assert.True(drawn < 200, $"{drawn} draws: the forest, rocks and fence should be batched");
+        // Hundreds of trees, rocks and fence pieces come to a few dozen draws, combined by area so that those out of
+        // view are left undrawn; what is carried, gathered or chopped draws on its own.
+        foreach (var group in new[] { "Forest", "Rocks And Bushes", "Homestead Boundary", "Yard Fence" })
+        {
+            var pieces = FindByName(rt, group)!.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
+            int drawn = pieces.Count(r => r.IsActiveAndEnabled);
+            Assert.True(drawn * 6 < pieces.Length, $"{group}: {drawn} draws for {pieces.Length} pieces, it should be batched");
+        }
+        Assert.True(rt.FindObjectsOfType<MeshRenderer>().Count < 250, "too many draws");
         float edge = HomesteadLayout.MapSize / 2;
         foreach (var r in renderers)
         {
@@ -90,6 +96,59 @@ public class HomesteadSceneTests
             var p = r.Transform.Position;
             Assert.True(MathF.Abs(p.X) <= edge && MathF.Abs(p.Z) <= edge && p.Y >= 0f, $"{r.Name} at {p} is off the map");
         }
+    }
+
+    [Fact]
+    public void The_ground_in_patches_is_the_whole_grounds_cells_and_shades()
+    {
+        var whole = Faces(ModelLibrary.Ground(60f, 12));
+        var patched = ModelLibrary.GroundPatches(60f, 12, 5, (_, _) => true).SelectMany(Faces).ToList();
+
+        Assert.Equal(whole.Order(), patched.Order());
+        Assert.Equal(9, ModelLibrary.GroundPatches(60f, 12, 5, (_, _) => true).Count());
+        Assert.Single(ModelLibrary.GroundPatches(60f, 12, 5, (min, _) => min == new Vector2(-30f, -30f)));
+    }
+
+    /// <summary>Inside the boundary fence and up to the hills' foot there is grass; under the hills, none is drawn.</summary>
+    [Theory]
+    [InlineData(0f, -8f, true)]
+    [InlineData(0f, 70f, true)]
+    [InlineData(-52f, -50f, true)]
+    [InlineData(72f, 2f, true)]
+    [InlineData(-115f, -115f, false)]
+    [InlineData(0f, 110f, false)]
+    public void Grass_covers_all_the_ground_in_sight(float x, float z, bool covered)
+    {
+        using var rt = StartGame();
+        rt.Scenes.LoadScene(HomesteadScenes.GameSceneIndex);
+        var patches = FindByName(rt, "Ground")!.GetComponentsInChildren<MeshRenderer>();
+
+        Assert.True(patches.Length > 4, $"{patches.Length} patches");
+        Assert.Equal(covered, patches.Any(r => Covers(r.Mesh!, new Vector2(x, z))));
+        Assert.All(patches, r => Assert.False(r.CastShadows, "flat ground shadows nothing"));
+    }
+
+    private static List<string> Faces(Mesh m)
+    {
+        var faces = new List<string>();
+        var t = m.GetTriangles(0);
+        for (int i = 0; i < t.Count; i += 3) faces.Add($"{m.Vertices[t[i]]} {m.Vertices[t[i + 1]]} {m.Vertices[t[i + 2]]} {m.Colors[t[i]]}");
+        return faces;
+    }
+
+    private static bool Covers(Mesh m, Vector2 p)
+    {
+        var t = m.GetTriangles(0);
+        for (int i = 0; i < t.Count; i += 3)
+        {
+            Vector2 a = Flat(m.Vertices[t[i]]), b = Flat(m.Vertices[t[i + 1]]), c = Flat(m.Vertices[t[i + 2]]);
+            float d1 = Cross(b - a, p - a), d2 = Cross(c - b, p - b), d3 = Cross(a - c, p - c);
+            if ((d1 >= 0 && d2 >= 0 && d3 >= 0) || (d1 <= 0 && d2 <= 0 && d3 <= 0)) return true;
+        }
+        return false;
+
+        static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
 
     [Fact]

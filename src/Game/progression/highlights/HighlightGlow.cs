@@ -17,6 +17,8 @@ public static class HighlightGlow
         var bounds = box ?? LocalBounds(target);
         var size = bounds.Size + new Vector3(2f * Margin);
         var piece = Props.Model("Highlight", Cage(size), bounds.Center, 0f, target.Transform, material: Glow);
+        // A glow, not a thing: the sun shines through it.
+        piece.GetComponent<MeshRenderer>()!.CastShadows = false;
         var fade = piece.AddComponent<HighlightCageFade>();
         fade.cage = piece.GetComponent<MeshRenderer>()!;
         fade.halfSize = size * 0.5f;

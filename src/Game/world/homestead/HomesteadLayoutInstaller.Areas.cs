@@ -30,14 +30,14 @@ public sealed partial class HomesteadLayoutInstaller
     {
         var field = Props.Group("CropField", CropFieldPosition);
         // The plots themselves come with the crops.
-        Props.Model("Field Soil", ModelLibrary.FieldSoil(9.8f, 6.6f), Vector3.Zero, 0, field.Transform);
+        Props.FlatModel("Field Soil", ModelLibrary.FieldSoil(9.8f, 6.6f), Vector3.Zero, 0, field.Transform);
     }
 
     private static void BuildPond()
     {
         var pond = Props.Group("Pond", PondPosition, 20);
-        Props.Model("Shore", ModelLibrary.PondShore(8f, 6f), Vector3.Zero, 0, pond.Transform);
-        Props.Model("Water", ModelLibrary.PondWater(8f, 6f), Vector3.Zero, 0, pond.Transform);
+        Props.FlatModel("Shore", ModelLibrary.PondShore(8f, 6f), Vector3.Zero, 0, pond.Transform);
+        Props.FlatModel("Water", ModelLibrary.PondWater(8f, 6f), Vector3.Zero, 0, pond.Transform);
         var rng = new Random(11);
         for (int i = 0; i < 9; i++)
         {

@@ -2,8 +2,13 @@ public sealed partial class HomesteadLayoutInstaller
 {
     public const string BoundaryTuningPath = "Tuning/HomesteadBoundary";
     private const int BoundarySides = 72;
-    /// <summary>The ring is seen whole through the fog from anywhere inside: a quarter of it per combined mesh.</summary>
-    private const float BoundaryBatchCell = 120f;
+    /// <summary>Sides of the ring per piece of the hills, so the pieces out of view are left undrawn.</summary>
+    private const int HillSectorSides = 6;
+    /// <summary>
+    /// The ring is seen through the fog from anywhere inside, but only a part of it at once: combined meshes this
+    /// small let the rest be left undrawn, from the view and from the sun's depth map.
+    /// </summary>
+    private const float BoundaryBatchCell = 40f;
 
     /// <summary>
     /// The edge of the homestead: a fence with a wall behind it, a belt of pines, and hills rising all round, so the
@@ -15,7 +20,7 @@ public sealed partial class HomesteadLayoutInstaller
         var center = new Vector3(b.centerX, 0, b.centerZ);
         BuildBoundaryFence(root.Transform, center, b.fenceRadius);
         BuildBoundaryWall(root.Transform, center, b);
-        Props.Model("Hills", Hills(b), Vector3.Zero, 0, root.Transform);
+        foreach (var (piece, at) in Hills(b)) Props.Model("Hills", piece, at, 0, root.Transform);
         BuildBoundaryTrees(root.Transform, center, b);
         StaticBatch.Combine(root, BoundaryBatchCell);
     }
@@ -52,15 +57,20 @@ public sealed partial class HomesteadLayoutInstaller
         }
     }
 
-    /// <summary>Ground rising from the hills' foot to a ridge, a little uneven, with a flat top reaching well past it.</summary>
-    private static Mesh Hills(HomesteadBoundaryTuning b)
+    /// <summary>
+    /// Ground rising from the hills' foot to a ridge, a little uneven, with a flat top reaching well past it: a piece
+    /// every few sides, each placed at its middle.
+    /// </summary>
+    private static IEnumerable<(Mesh Piece, Vector3 At)> Hills(HomesteadBoundaryTuning b)
     {
-        var builder = new MeshBuilder();
         var rng = new Random(41);
         var center = new Vector3(b.centerX, 0, b.centerZ);
         float[] steps = [0f, 0.15f, 0.32f, 0.5f, 0.7f, 0.86f, 1f, 1.6f];
         var ridge = new float[BoundarySides];
         for (int i = 0; i < BoundarySides; i++) ridge[i] = 0.75f + 0.5f * (float)rng.NextDouble();
+        var shades = new Color[BoundarySides, steps.Length - 1];
+        for (int i = 0; i < BoundarySides; i++)
+        for (int k = 0; k + 1 < steps.Length; k++) shades[i, k] = Color.Lerp(Palette.Grass, Palette.GrassDark, 0.3f + 0.5f * (float)rng.NextDouble());
         Vector3 Point(int side, int step)
         {
             float s = steps[step];
@@ -68,13 +78,16 @@ public sealed partial class HomesteadLayoutInstaller
             var p = OnCircle(center, SideAngle(side), b.fenceRadius + b.hillFoot + s * b.hillWidth);
             return p with { Y = rise * b.hillHeight * ridge[side % BoundarySides] };
         }
-        for (int i = 0; i < BoundarySides; i++)
-        for (int k = 0; k + 1 < steps.Length; k++)
+        for (int first = 0; first < BoundarySides; first += HillSectorSides)
         {
-            var shade = Color.Lerp(Palette.Grass, Palette.GrassDark, 0.3f + 0.5f * (float)rng.NextDouble());
-            builder.AddQuad(Point(i, k), Point(i + 1, k), Point(i + 1, k + 1), Point(i, k + 1), shade);
+            float mid = SideAngle(first) + HillSectorSides * MathF.PI / BoundarySides;
+            var at = OnCircle(center, mid, b.fenceRadius + b.hillFoot + b.hillWidth * 0.5f);
+            var builder = new MeshBuilder();
+            for (int i = first; i < first + HillSectorSides; i++)
+            for (int k = 0; k + 1 < steps.Length; k++)
+                builder.AddQuad(Point(i, k) - at, Point(i + 1, k) - at, Point(i + 1, k + 1) - at, Point(i, k + 1) - at, shades[i, k]);
+            yield return (builder.Build("Hills"), at);
         }
-        return builder.Build("Hills");
     }
 
     private static float HillHeightAt(HomesteadBoundaryTuning b, float distanceFromCenter)

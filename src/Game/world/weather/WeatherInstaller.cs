@@ -111,7 +111,7 @@ public sealed class WeatherInstaller : IFeatureInstaller
     {
         var pond = Props.Group("Pond Surface", HomesteadLayout.PondPosition + new Vector3(0, 0.072f, 0), 20f);
         var water = new Material("Rippled water", Color.White) { MainTexture = RippleTexture() };
-        var surface = Props.Model("Ripples", ModelLibrary.PondSurface(7.8f, 5.8f, 1.6f), Vector3.Zero, 0, pond.Transform, 1f, water);
+        var surface = Props.FlatModel("Ripples", ModelLibrary.PondSurface(7.8f, 5.8f, 1.6f), Vector3.Zero, 0, pond.Transform, water);
         surface.AddComponent<MaterialOffsetController>().scrollSpeed = tuning.rippleScroll;
         var sparkle = new Material("Glint", Color.White) { Emission = new Color(0.9f, 0.9f, 0.8f) };
         var rng = new Random(31);
