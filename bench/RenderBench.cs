@@ -65,11 +65,13 @@ public static class RenderBench
         var unshadowed = Timing.None;
         for (int round = 0; round < Rounds; round++) unshadowed = unshadowed.Best(Time(engineFrame));
         world.ShadowsEnabled = true;
-        // Turning moves the shadowed square every frame, so the sun's map is redrawn every frame: the worst case.
-        var view = Camera.Main!.Transform;
+        // A quick turn (180 degrees a second) sweeps the whole homestead past the view. Turned through the player's
+        // camera, which sets the view's rotation itself every frame.
+        var look = PlayerData.CameraController;
+        var turn = Rotations.AngleAxis(3f, Vector3.UnitY);
         Action turningFrame = () =>
         {
-            view.Rotation = Rotations.AngleAxis(3f, Vector3.UnitY) * view.Rotation;
+            look.PlanarDirection = Vector3.Transform(look.PlanarDirection, turn);
             EngineFrame(rt, world, hud);
         };
         var turning = Timing.None;
@@ -84,6 +86,7 @@ public static class RenderBench
         Report.Row("render", "bare frame, processor time of all threads", bareLoop.All, "ms");
         Report.Row("render", "homestead frame without shadows", unshadowed.Wall, "ms");
         Report.Row("render", "homestead frame, camera turning", turning.Wall, "ms", "<= 16.7");
+        Report.Row("render", "homestead frame, camera turning, processor time on the main thread", turning.Main, "ms");
         Report.Row("render", "world drawing allocation, steady state", draw, "bytes/frame", "0");
         Report.Row("render", "HUD drawing allocation, steady state", hudBytes, "bytes/frame", "0");
         Report.Row("render", "game step allocation, steady state", step, "bytes/frame", "0");

@@ -1,14 +1,17 @@
 using Raylib_cs;
 using Material = Raylib_cs.Material;
 using EColor = Engine.Color;
+using RMesh = Raylib_cs.Mesh;
 
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The world shader's programs (see <see cref="LitShaderSource.Variants"/>), their uniform locations, and one
-/// material that carries the current program to every draw. A lit draw takes the program for its surface: flat and
-/// opaque, or textured and blended; with or without the sun's depth map. Opaque programs draw with blending off, so
-/// no pixel reads back what lies under it.
+/// The world shader's programs (see <see cref="LitShaderSource.Variants"/>), their uniform locations, and the
+/// draws made with them. A lit draw takes the program for its surface: flat and opaque, or textured and blended;
+/// with or without the sun's depth map. Opaque programs draw with blending off, so no pixel reads back what lies
+/// under it. Draws bind only what changed since the last one (a software renderer checks its whole state again at
+/// every change of program or texture); <see cref="Material"/> carries the same program and surface to raylib's
+/// own mesh drawing.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -18,8 +21,13 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly Program[] _programs;
     private Program _current;
     private int _mode;
-    private bool _shadowed;
+    private bool _shadowed, _inSunMap;
     private bool _blending = true;
+    private Vector4 _color = Vector4.One;
+    private uint _texture;
+    private Program? _bound;
+    private uint _boundTexture;
+    private Matrix4x4 _viewProjection;
 
     public LitShader()
     {
@@ -28,8 +36,10 @@ internal sealed unsafe class LitShader : IDisposable
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = _current.Shader;
         DefaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        _texture = DefaultTexture.Id;
         foreach (var p in _programs)
         {
+            if (p.Texture0 >= 0) Raylib.SetShaderValue(p.Shader, p.Texture0, 0, ShaderUniformDataType.Int);
             if (p.ShadowMap < 0) continue;
             Raylib.SetShaderValue(p.Shader, p.ShadowMap, ShadowMap.TextureSlot, ShaderUniformDataType.Int);
             Raylib.SetShaderValue(p.Shader, p.ShadowTexel, ShadowMap.Extent / ShadowMap.Size, ShaderUniformDataType.Float);
@@ -85,10 +95,14 @@ internal sealed unsafe class LitShader : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <summary>The kind of the following draws; lit ones take the flat program until a surface asks otherwise.</summary>
-    public void SetMode(int mode)
+    /// <summary>
+    /// The kind of the following draws; lit ones take the flat program until a surface asks otherwise, and look
+    /// the sun up in its depth map only when they lie across the square it covers (elsewhere it tells them nothing).
+    /// </summary>
+    public void SetMode(int mode, bool inSunMap = true)
     {
         _mode = mode;
+        _inSunMap = inSunMap;
         Use(Resolve(textured: false));
     }
 
@@ -100,7 +114,10 @@ internal sealed unsafe class LitShader : IDisposable
     {
         Use(Resolve(texture != null || blendedColours || color.A < 1f));
         Set(_current, _current.Emission, emission);
-        Material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToColor(color);
+        var rl = RaylibConvert.ToColor(color);
+        _color = new Vector4(rl.R, rl.G, rl.B, rl.A) / 255f;
+        _texture = (texture ?? DefaultTexture).Id;
+        Material.Maps[(int)MaterialMapIndex.Albedo].Color = rl;
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture ?? DefaultTexture;
         if (_current.TexOffset >= 0) Raylib.SetShaderValue(_current.Shader, _current.TexOffset, offset, ShaderUniformDataType.Vec2);
     }
@@ -108,10 +125,60 @@ internal sealed unsafe class LitShader : IDisposable
     /// <summary>Blending back on, for what is drawn after the world (lines, the HUD).</summary>
     public void EndOpaque() => SetBlending(true);
 
+    /// <summary>Starts a run of draws under the view and projection raylib holds now (inside its 3D mode).</summary>
+    public void BeginDraws()
+    {
+        _viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        _bound = null;
+        _boundTexture = 0;
+    }
+
+    /// <summary>Draws one GPU mesh (raylib's model matrix) with the current program and surface.</summary>
+    public void Draw(RMesh part, Matrix4x4 model)
+    {
+        var p = _current;
+        if (_bound != p)
+        {
+            Rlgl.EnableShader(p.Shader.Id);
+            _bound = p;
+        }
+        if (p.UsesTexture && _boundTexture != _texture)
+        {
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(_texture);
+            _boundTexture = _texture;
+        }
+        var color = _color;
+        if (p.ColDiffuse >= 0) Rlgl.SetUniform(p.ColDiffuse, &color, (int)ShaderUniformDataType.Vec4, 1);
+        if (p.MatModel >= 0) Rlgl.SetUniformMatrix(p.MatModel, model);
+        if (p.MatNormal >= 0) Rlgl.SetUniformMatrix(p.MatNormal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
+        Rlgl.SetUniformMatrix(p.Mvp, Raymath.MatrixMultiply(model, _viewProjection));
+        Rlgl.EnableVertexArray(part.VaoId);
+        Rlgl.DrawVertexArrayElements(0, part.TriangleCount * 3, null);
+        SubmittedTriangles += part.TriangleCount;
+    }
+
+    /// <summary>Triangles drawn since this shader was made.</summary>
+    public long SubmittedTriangles { get; private set; }
+
+    /// <summary>Ends a run of draws, leaving no program, mesh or texture bound for raylib's own drawing.</summary>
+    public void EndDraws()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        if (_boundTexture != 0)
+        {
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.DisableTexture();
+        }
+        _bound = null;
+        _boundTexture = 0;
+    }
+
     private Program Resolve(bool textured) => _mode switch
     {
-        Lit when textured => _programs[_shadowed ? LitTexturedShadowed : LitTextured],
-        Lit => _programs[_shadowed ? LitShadowed : Lit],
+        Lit when textured => _programs[_shadowed && _inSunMap ? LitTexturedShadowed : LitTextured],
+        Lit => _programs[_shadowed && _inSunMap ? LitShadowed : Lit],
         _ => _programs[_mode],
     };
 
@@ -158,6 +225,9 @@ internal sealed unsafe class LitShader : IDisposable
         public readonly bool Opaque;
         public readonly int ViewPos, FogRay, SunDir, SunColor, AmbientSky, AmbientGround, FogColor, FogDensity;
         public readonly int SkyTop, SkyHorizon, Halo, TexOffset, Emission, LightVP, ShadowMap, ShadowTexel, ShadowHalfTexel;
+        public readonly int Mvp, MatModel, MatNormal, ColDiffuse, Texture0;
+        /// <summary>Reads the surface's texture, so the draw binds it.</summary>
+        public readonly bool UsesTexture;
 
         public Program(string variant)
         {
@@ -181,6 +251,12 @@ internal sealed unsafe class LitShader : IDisposable
             ShadowMap = Loc("shadowMap");
             ShadowTexel = Loc("shadowTexel");
             ShadowHalfTexel = Loc("shadowHalfTexel");
+            Mvp = Loc("mvp");
+            MatModel = Loc("matModel");
+            MatNormal = Loc("matNormal");
+            ColDiffuse = Loc("colDiffuse");
+            Texture0 = Loc("texture0");
+            UsesTexture = Texture0 >= 0;
         }
 
         private int Loc(string name) => OpenGl.UniformLocation(Shader.Id, name);

@@ -4,11 +4,12 @@ using Camera = Engine.Camera;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The sun's depth map over the area around the viewer: the world is drawn once from the sun, then the lit
-/// shader darkens what that view could not see. Every face is stored, so a wall shadows the floor it stands on
-/// without a gap; the lit shader's normal offset and slope bias keep lit faces from shadowing themselves. Drawing
-/// it is the dearest part of a frame on a software renderer, so it is redrawn
-/// when the viewer moves to another cell, when the sun turns, and otherwise every few frames (for moving things).
+/// The sun's depth map over the area around the viewer: the world is drawn from the sun, then the lit shader
+/// darkens what that view could not see. Every face is stored, so a wall shadows the floor it stands on without a
+/// gap; the lit shader's normal offset and slope bias keep lit faces from shadowing themselves. Drawing it all is
+/// dear on a software renderer, so what stands still is drawn into a map of its own, kept until the viewer moves to
+/// another cell, the sun turns or a still thing moves (<see cref="ShadowCasters"/>); every few frames that map is
+/// copied into the one the shader reads and the moving things are drawn over it.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -20,10 +21,17 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>How often the map is redrawn at the least, in frames.</summary>
     public const int RefreshFrames = ShadowRefresh.RefreshFrames;
 
-    private readonly RenderTexture2D _target;
+    private readonly RenderTexture2D _still, _live;
     private ShadowRefresh _refresh;
+    private Camera3D _sunView;
 
     public ShadowMap()
+    {
+        _still = DepthTarget();
+        _live = DepthTarget();
+    }
+
+    private static RenderTexture2D DepthTarget()
     {
         uint fbo = Rlgl.LoadFramebuffer();
         Rlgl.EnableFramebuffer(fbo);
@@ -34,13 +42,14 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (!complete) throw new InvalidOperationException("The shadow map framebuffer is incomplete.");
         OpenGl.MakeComparingDepthTexture(depth);
         var depthTexture = new Texture2D { Id = depth, Width = Size, Height = Size, Mipmaps = 1 };
-        _target = new RenderTexture2D { Id = fbo, Texture = depthTexture with { Id = 0 }, Depth = depthTexture };
+        return new RenderTexture2D { Id = fbo, Texture = depthTexture with { Id = 0 }, Depth = depthTexture };
     }
 
     /// <summary>The sun's view and projection, in raylib's layout, for the lit shader.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
 
-    public uint DepthTexture => _target.Depth.Id;
+    /// <summary>The map the lit shader reads.</summary>
+    public uint DepthTexture => _live.Depth.Id;
 
     /// <summary>The square the map was last drawn over.</summary>
     public SunSquare Square { get; private set; }
@@ -48,26 +57,53 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Whether the map must be drawn again this frame for this view and sun.</summary>
     public bool NeedsRedraw(Camera view, Light sun) => _refresh.NeedsRedraw(view, sun);
 
-    /// <summary>Starts drawing depth as the sun sees the square in front of a camera.</summary>
-    public void Begin(Camera view, Light sun)
+    /// <summary>
+    /// Aims the sun's view at the square in front of a camera for this redraw; true when the square or the sun
+    /// moved since the last one, so nothing of the still map holds.
+    /// </summary>
+    public bool Aim(Camera view, Light sun)
     {
+        bool moved = _refresh.Moved(view, sun);
         var toSun = -Vectors.Normalized(sun.Direction);
         Square = new SunSquare(_refresh.MarkDrawn(view, sun), toSun, Extent);
         var focus = CoordinateConversion.ToRightHanded(Square.Focus);
         var sunDirection = CoordinateConversion.ToRightHanded(-toSun);
+        _sunView = new Camera3D
+        {
+            Position = focus - sunDirection * Distance, Target = focus, Up = CoordinateConversion.ToRightHanded(Square.Up),
+            FovY = Extent, Projection = CameraProjection.Orthographic,
+        };
+        return moved;
+    }
+
+    /// <summary>Starts drawing the still things afresh.</summary>
+    public void BeginStill() => Begin(_still, clear: true);
+
+    /// <summary>Starts drawing the moving things over a copy of the still ones.</summary>
+    public void BeginMoving()
+    {
+        Rlgl.DrawRenderBatchActive();
+        OpenGl.CopyDepth(_still.Id, _live.Id, Size);
+        Begin(_live, clear: false);
+    }
+
+    /// <summary>Aims and starts drawing everything into the map the shader reads, in one go.</summary>
+    public void Begin(Camera view, Light sun)
+    {
+        Aim(view, sun);
+        Begin(_live, clear: true);
+    }
+
+    private void Begin(RenderTexture2D target, bool clear)
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.ActiveTextureSlot(TextureSlot); // not sampled while it is being drawn
         Rlgl.DisableTexture();
         Rlgl.ActiveTextureSlot(0);
-        Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(Raylib_cs.Color.White);
-        var up = CoordinateConversion.ToRightHanded(Square.Up);
-        var camera = new Camera3D
-        {
-            Position = focus - sunDirection * Distance, Target = focus, Up = up, FovY = Extent, Projection = CameraProjection.Orthographic,
-        };
+        Raylib.BeginTextureMode(target);
+        if (clear) Raylib.ClearBackground(Raylib_cs.Color.White);
         Rlgl.SetClipPlanes(1.0, Distance * 2.0);
-        Raylib.BeginMode3D(camera);
+        Raylib.BeginMode3D(_sunView);
         LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         Rlgl.DisableBackfaceCulling(); // thin walls must hold the sun back right up to where they meet the floor
     }
@@ -82,7 +118,10 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadTexture(_target.Depth.Id);
-        Rlgl.UnloadFramebuffer(_target.Id);
+        foreach (var t in new[] { _still, _live })
+        {
+            Rlgl.UnloadTexture(t.Depth.Id);
+            Rlgl.UnloadFramebuffer(t.Id);
+        }
     }
 }

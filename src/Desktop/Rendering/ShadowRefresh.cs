@@ -2,7 +2,8 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// When the shadow map is out of date: the viewer's square moved to another step, the sun turned, or enough frames
-/// passed for moving things to have moved. Call <see cref="NeedsRedraw"/> once per frame.
+/// passed for moving things to have moved. Call <see cref="NeedsRedraw"/> once per frame; <see cref="Moved"/> tells
+/// the first two from the last.
 /// </summary>
 internal struct ShadowRefresh
 {
@@ -17,9 +18,12 @@ internal struct ShadowRefresh
     public bool NeedsRedraw(Camera view, Light sun)
     {
         _frames++;
-        return !_drawn || _frames >= RefreshFrames || FocusOf(view) != _focus ||
-               Vector3.Dot(Vectors.Normalized(sun.Direction), _sun) < 0.99999f;
+        return _frames >= RefreshFrames || Moved(view, sun);
     }
+
+    /// <summary>Whether the square or the sun moved since the last redraw (or there was none).</summary>
+    public readonly bool Moved(Camera view, Light sun) =>
+        !_drawn || FocusOf(view) != _focus || Vector3.Dot(Vectors.Normalized(sun.Direction), _sun) < 0.99999f;
 
     /// <summary>Records a redraw; returns the square's centre to draw around.</summary>
     public Vector3 MarkDrawn(Camera view, Light sun)

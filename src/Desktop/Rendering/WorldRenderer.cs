@@ -13,6 +13,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly LitShader _shader = new();
     private readonly GpuMeshCache _cache = new();
     private readonly ShadowMap? _shadows = TryShadowMap();
+    private readonly ShadowCasters _casters = new();
     private readonly RenderTargets _targets = new();
     private readonly List<Camera> _order = new();
     private readonly List<Camera> _intoTextures = new();
@@ -29,6 +30,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     /// <summary>Off draws without the sun's depth map (the bench measures what shadows cost).</summary>
     public bool ShadowsEnabled { get; set; } = true;
+
+    /// <summary>
+    /// Triangles handed on at a time: a software renderer fills the pixels of what it has been handed on its worker
+    /// threads while the next draws are still being prepared on this one, instead of all of them after the last.
+    /// </summary>
+    private const int FlushTriangles = 6000;
+    private long _flushedAt;
 
     public void Draw(Runtime runtime)
     {
@@ -68,20 +76,42 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (_shadows == null || !ShadowsEnabled || sun == null || sun.Intensity <= 0f || _order.Count == 0) return null;
         var view = _order[0];
         if (!_shadows.NeedsRedraw(view, sun)) return _shadows;
-        _shadows.Begin(view, sun);
-        _shader.SetMode(LitShader.DepthOnly);
-        var renderers = runtime.Renderers;
-        for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i] is MeshRenderer { Mesh: { } mesh } r && _shadows.Square.Casts(r, view)) DrawDepth(mesh, r.Transform.LocalToWorld);
+        bool moved = _shadows.Aim(view, sun);
+        if (_casters.Sort(runtime.Renderers, view, _shadows.Square, moved))
+        {
+            _shadows.BeginStill();
+            DrawDepth(_casters.Still);
+            _shadows.End();
+        }
+        _shadows.BeginMoving();
+        DrawDepth(_casters.Moving);
         _shadows.End();
         return _shadows;
+    }
+
+    private void DrawDepth(IReadOnlyList<MeshRenderer> casters)
+    {
+        _shader.SetMode(LitShader.DepthOnly);
+        _shader.BeginDraws();
+        for (int i = 0; i < casters.Count; i++)
+        {
+            var r = casters[i];
+            DrawDepth(r.Mesh!, r.Transform.LocalToWorld);
+        }
+        _shader.EndDraws();
     }
 
     private void DrawDepth(EMesh mesh, Matrix4x4 localToWorld)
     {
         var model = RaylibConvert.ToModelMatrix(localToWorld);
         foreach (var part in _cache.Get(mesh))
-            if (part.VertexCount > 0) Raylib.DrawMesh(part, _shader.Material, model);
+            if (part.VertexCount > 0) _shader.Draw(part, model);
+    }
+
+    private void Flush()
+    {
+        OpenGl.Flush();
+        _flushedAt = _shader.SubmittedTriangles;
     }
 
     private void SetSceneUniforms(RenderSettings settings)
@@ -125,10 +155,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var target = camera.TargetTexture;
         _shader.SetView(rlCamera.Position, camera.FieldOfView, target?.Width ?? Raylib.GetRenderWidth(), target?.Height ?? Raylib.GetRenderHeight());
         _frustum.Set(camera);
+        _shader.BeginDraws();
         DrawNearestFirst(runtime.Renderers, camera);
         // After the world, so the depth test skips the sky behind it.
         if (camera.ClearFlags == CameraClearFlags.Skybox && settings.Skybox != null) DrawSky(camera);
+        _shader.EndDraws();
         _shader.EndOpaque();
+        // The rest of the world fills in while the HUD is laid out.
+        Flush();
         Raylib.EndMode3D();
     }
 
@@ -153,12 +187,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
             _near[n++] = (MathF.Max(0f, Vector3.Distance(eye, center) - radius), i);
         }
         _near.AsSpan(0, n).Sort(NearerFirst);
-        for (int k = 0; k < n; k++) DrawRenderer(renderers[_near[k].Index], camera);
+        for (int k = 0; k < n; k++)
+        {
+            DrawRenderer(renderers[_near[k].Index], camera);
+            if (_shader.SubmittedTriangles - _flushedAt >= FlushTriangles) Flush();
+        }
+        // Billboards turn either face to the view; culling is switched off once for all of them, as each switch
+        // has a software renderer check its whole state again.
+        Rlgl.DisableBackfaceCulling();
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (r is not MeshRenderer && camera.DrawsLayer(r.GameObject.Layer)) DrawRenderer(r, camera);
         }
+        Rlgl.EnableBackfaceCulling();
     }
 
     // Cached: a comparison made from a method group at each sort would be a new object every frame.
@@ -189,7 +231,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _shader.SetSurface(Engine.Color.White, null, Vector2.Zero, Engine.Color.Black);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        Raylib.DrawMesh(_cache.Get(_skyDome)[0], _shader.Material, RaylibConvert.ToModelMatrix(m));
+        _shader.Draw(_cache.Get(_skyDome)[0], RaylibConvert.ToModelMatrix(m));
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
@@ -217,13 +259,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var parts = _cache.Get(mesh);
         var materials = r.MaterialSpan;
         var model = RaylibConvert.ToModelMatrix(localToWorld);
-        _shader.SetMode(mode);
+        _shader.SetMode(mode, _shadows is not { } map || map.Square.Covers(center, radius));
         for (int s = 0; s < parts.Length; s++)
         {
             if (parts[s].VertexCount == 0) continue;
             var mat = materials.Length == 0 ? null : materials[Math.Min(s, materials.Length - 1)];
             SetSurface(mat, mesh.BlendsColours);
-            Raylib.DrawMesh(parts[s], _shader.Material, model);
+            _shader.Draw(parts[s], model);
         }
     }
 
@@ -243,9 +285,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var size = br.Size;
         var m = Matrix4x4.CreateScale(size.X, size.Y, 1f) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) *
                 Matrix4x4.CreateTranslation(br.Transform.Position);
-        Rlgl.DisableBackfaceCulling();
         DrawMesh(br, _quad, m, LitShader.Unlit);
-        Rlgl.EnableBackfaceCulling();
     }
 
     private void DrawLine(LineRenderer lr)

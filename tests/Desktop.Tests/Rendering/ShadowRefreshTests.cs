@@ -14,18 +14,22 @@ public class ShadowRefreshTests
         var refresh = new ShadowRefresh();
 
         Assert.True(refresh.NeedsRedraw(view, sun));
+        Assert.True(refresh.Moved(view, sun), "never drawn");
         refresh.MarkDrawn(view, sun);
         for (int i = 1; i < ShadowRefresh.RefreshFrames; i++) Assert.False(refresh.NeedsRedraw(view, sun), $"frame {i}");
         Assert.True(refresh.NeedsRedraw(view, sun), "moving things need a fresh map now and then");
+        Assert.False(refresh.Moved(view, sun), "though the square and the sun stayed");
 
         refresh.MarkDrawn(view, sun);
         view.Transform.Position += new Vector3(0.4f, 0, 0);
         Assert.False(refresh.NeedsRedraw(view, sun), "a small step stays in the same square");
         view.Transform.Position += new Vector3(ShadowRefresh.FocusStep * 2, 0, 0);
         Assert.True(refresh.NeedsRedraw(view, sun));
+        Assert.True(refresh.Moved(view, sun), "another square");
 
         refresh.MarkDrawn(view, sun);
         sun.Transform.EulerAngles = new Vector3(46, 30, 0);
         Assert.True(refresh.NeedsRedraw(view, sun), "the sun turned");
+        Assert.True(refresh.Moved(view, sun));
     }
 }
