@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop.Rendering;
 
 /// <summary>
@@ -11,10 +13,11 @@ internal sealed class ShadowCasters
     /// <summary>Refreshes a caster must stay put before it joins the still ones (half a second at the usual rate).</summary>
     public const int SteadyRefreshes = 8;
 
-    private sealed class Pose
+    // Kept by value, so casters coming and going cost no allocation once the table has grown to the scene.
+    private struct Pose
     {
         public Matrix4x4 Matrix;
-        public Mesh Mesh = null!;
+        public Mesh Mesh;
         public int Steady;
         public bool Still;
         public int Seen;
@@ -43,7 +46,7 @@ internal sealed class ShadowCasters
         for (int i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not MeshRenderer r || !square.Casts(r, view)) continue;
-            var pose = Track(r);
+            ref var pose = ref Track(r);
             if (pose.Still)
             {
                 if (pose.Steady == 0) redraw = true;
@@ -61,16 +64,12 @@ internal sealed class ShadowCasters
     }
 
     /// <summary>Notes where a caster is now, counting the refreshes it has stayed put.</summary>
-    private Pose Track(MeshRenderer r)
+    private ref Pose Track(MeshRenderer r)
     {
         var matrix = r.Transform.LocalToWorld;
         var mesh = r.Mesh!;
-        if (!_poses.TryGetValue(r, out var pose))
-        {
-            pose = new Pose { Matrix = matrix, Mesh = mesh };
-            _poses.Add(r, pose);
-        }
-        else if (pose.Matrix == matrix && ReferenceEquals(pose.Mesh, mesh)) pose.Steady++;
+        ref var pose = ref CollectionsMarshal.GetValueRefOrAddDefault(_poses, r, out bool known);
+        if (known && pose.Matrix == matrix && ReferenceEquals(pose.Mesh, mesh)) pose.Steady++;
         else
         {
             pose.Matrix = matrix;
@@ -78,7 +77,7 @@ internal sealed class ShadowCasters
             pose.Steady = 0;
         }
         pose.Seen = _pass;
-        return pose;
+        return ref pose;
     }
 
     /// <summary>Every caster seen now that has stood still long enough is still; the others move; the gone are forgotten.</summary>
@@ -87,8 +86,9 @@ internal sealed class ShadowCasters
         _still.Clear();
         _moving.Clear();
         // Removing while enumerating is allowed for a dictionary and needs no list of gone keys that would grow.
-        foreach (var (r, pose) in _poses)
+        foreach (var r in _poses.Keys)
         {
+            ref var pose = ref CollectionsMarshal.GetValueRefOrNullRef(_poses, r);
             if (pose.Seen != _pass)
             {
                 _poses.Remove(r);

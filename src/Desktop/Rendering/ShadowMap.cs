@@ -58,22 +58,26 @@ internal sealed unsafe class ShadowMap : IDisposable
     public bool NeedsRedraw(Camera view, Light sun) => _refresh.NeedsRedraw(view, sun);
 
     /// <summary>
-    /// Aims the sun's view at the square in front of a camera for this redraw; true when the square or the sun
-    /// moved since the last one, so nothing of the still map holds.
+    /// Aims the sun's view for this redraw, at the square <see cref="NeedsRedraw"/> found; true when the aim
+    /// changed, so nothing of the still map holds.
     /// </summary>
-    public bool Aim(Camera view, Light sun)
+    public bool Aim(Light sun)
     {
-        bool moved = _refresh.Moved(view, sun);
-        var toSun = -Vectors.Normalized(sun.Direction);
-        Square = new SunSquare(_refresh.MarkDrawn(view, sun), toSun, Extent);
-        var focus = CoordinateConversion.ToRightHanded(Square.Focus);
-        var sunDirection = CoordinateConversion.ToRightHanded(-toSun);
+        bool moved = _refresh.Moved(sun);
+        var (focus, sunDirection) = _refresh.MarkDrawn(sun);
+        AimAt(focus, sunDirection);
+        return moved;
+    }
+
+    private void AimAt(Vector3 focus, Vector3 sunDirection)
+    {
+        Square = new SunSquare(focus, -sunDirection, Extent);
+        var at = CoordinateConversion.ToRightHanded(focus);
         _sunView = new Camera3D
         {
-            Position = focus - sunDirection * Distance, Target = focus, Up = CoordinateConversion.ToRightHanded(Square.Up),
-            FovY = Extent, Projection = CameraProjection.Orthographic,
+            Position = at - CoordinateConversion.ToRightHanded(sunDirection) * Distance, Target = at,
+            Up = CoordinateConversion.ToRightHanded(Square.Up), FovY = Extent, Projection = CameraProjection.Orthographic,
         };
-        return moved;
     }
 
     /// <summary>Starts drawing the still things afresh.</summary>
@@ -87,10 +91,13 @@ internal sealed unsafe class ShadowMap : IDisposable
         Begin(_live, clear: false);
     }
 
-    /// <summary>Aims and starts drawing everything into the map the shader reads, in one go.</summary>
+    /// <summary>
+    /// Aims at the square in front of a camera and starts drawing everything into the map the shader reads, in
+    /// one go (the bench's plain loop does so; the world's own redraws keep their aim).
+    /// </summary>
     public void Begin(Camera view, Light sun)
     {
-        Aim(view, sun);
+        AimAt(ShadowRefresh.FocusOf(view), Vectors.Normalized(sun.Direction));
         Begin(_live, clear: true);
     }
 

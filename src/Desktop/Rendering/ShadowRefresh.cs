@@ -1,37 +1,56 @@
 namespace Desktop.Rendering;
 
 /// <summary>
-/// When the shadow map is out of date: the viewer's square moved to another step, the sun turned, or enough frames
-/// passed for moving things to have moved. Call <see cref="NeedsRedraw"/> once per frame; <see cref="Moved"/> tells
-/// the first two from the last.
+/// When the sun's depth map is out of date, and where it is aimed. The square it covers lies ahead of the viewer,
+/// snapped to whole steps; while the view sweeps on (turning, walking) the square follows in larger jumps, and once
+/// the view rests it settles where it belongs, so a quick turn redraws the still things a few times instead of at
+/// every step. The aim (the square and the sun's direction) changes only when the map of still things is drawn
+/// again, so that map and the one drawn over its copy always share one view of the sun. Call
+/// <see cref="NeedsRedraw"/> once per frame, then <see cref="MarkDrawn"/> on a redraw.
 /// </summary>
 internal struct ShadowRefresh
 {
     /// <summary>The square moves in steps of this many metres, and is redrawn at least every this many frames.</summary>
     public const float FocusStep = 2f;
     public const int RefreshFrames = 4;
+    /// <summary>How far the square may lag behind a moving view, in metres.</summary>
+    public const float Lag = 6f;
+    /// <summary>Frames the view must rest before a lagging square settles.</summary>
+    public const int SettleFrames = 30;
 
-    private Vector3 _focus, _sun;
-    private int _frames;
+    private Vector3 _focus, _sun, _wanted;
+    private int _frames, _resting;
     private bool _drawn;
 
     public bool NeedsRedraw(Camera view, Light sun)
     {
         _frames++;
-        return _frames >= RefreshFrames || Moved(view, sun);
+        var wanted = FocusOf(view);
+        _resting = wanted == _wanted ? _resting + 1 : 0;
+        _wanted = wanted;
+        return _frames >= RefreshFrames || Moved(sun);
     }
 
-    /// <summary>Whether the square or the sun moved since the last redraw (or there was none).</summary>
-    public readonly bool Moved(Camera view, Light sun) =>
-        !_drawn || FocusOf(view) != _focus || Vector3.Dot(Vectors.Normalized(sun.Direction), _sun) < 0.99999f;
+    /// <summary>
+    /// Whether the aim must change (so nothing of the still map holds): there was no redraw yet, the sun turned,
+    /// or the square lags too far behind the view, or behind a view that has come to rest. As of the last
+    /// <see cref="NeedsRedraw"/>.
+    /// </summary>
+    public readonly bool Moved(Light sun) =>
+        !_drawn || Vector3.Dot(Vectors.Normalized(sun.Direction), _sun) < 0.99999f ||
+        (_wanted != _focus && (Vector3.Distance(_wanted, _focus) > Lag || _resting >= SettleFrames));
 
-    /// <summary>Records a redraw; returns the square's centre to draw around.</summary>
-    public Vector3 MarkDrawn(Camera view, Light sun)
+    /// <summary>Records a redraw, aiming afresh when <see cref="Moved"/>; returns the square's centre and the sun's direction.</summary>
+    public (Vector3 Focus, Vector3 SunDirection) MarkDrawn(Light sun)
     {
+        if (Moved(sun))
+        {
+            _focus = _wanted;
+            _sun = Vectors.Normalized(sun.Direction);
+        }
         _drawn = true;
         _frames = 0;
-        _sun = Vectors.Normalized(sun.Direction);
-        return _focus = FocusOf(view);
+        return (_focus, _sun);
     }
 
     /// <summary>Ahead of the camera on the ground, snapped to whole steps.</summary>

@@ -35,7 +35,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// Triangles handed on at a time: a software renderer fills the pixels of what it has been handed on its worker
     /// threads while the next draws are still being prepared on this one, instead of all of them after the last.
     /// </summary>
-    private const int FlushTriangles = 6000;
+    private const int FlushTriangles = 3000;
     private long _flushedAt;
 
     public void Draw(Runtime runtime)
@@ -76,7 +76,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (_shadows == null || !ShadowsEnabled || sun == null || sun.Intensity <= 0f || _order.Count == 0) return null;
         var view = _order[0];
         if (!_shadows.NeedsRedraw(view, sun)) return _shadows;
-        bool moved = _shadows.Aim(view, sun);
+        bool moved = _shadows.Aim(sun);
         if (_casters.Sort(runtime.Renderers, view, _shadows.Square, moved))
         {
             _shadows.BeginStill();

@@ -8,7 +8,7 @@ namespace Engine;
 public static class StaticBatch
 {
     /// <summary>Renderers closer together than this share a combined mesh; each cell can still be culled on its own.</summary>
-    public const float CellSize = 40f;
+    public const float CellSize = 20f;
 
     private const int MaxVertices = 60000;
 

@@ -115,4 +115,28 @@ public class ShadowCastersTests
         Assert.Equal(new[] { "cart" }, s.Still);
         Assert.Empty(s.Moving);
     }
+
+    [Fact]
+    public void Casters_coming_and_going_cost_no_allocation_once_warm()
+    {
+        using var s = new Scene();
+        for (int i = 0; i < 20; i++) s.Add($"tree {i}", i * 2f);
+        var walkers = Enumerable.Range(0, 5).Select(i => s.Add($"walker {i}", 0)).ToArray();
+        var all = s.Rt.FindObjectsOfType<Renderer>();
+        var drawn = new List<Renderer>(all.Count);
+
+        void Round(int round)
+        {
+            for (int i = 0; i < walkers.Length; i++) walkers[i].Transform.Position = new Vector3(i, 0, round % 7);
+            drawn.Clear();
+            for (int i = 0; i < all.Count; i++)
+                if (all[i] is not MeshRenderer { Name: ['w', ..] } || (round + i) % 3 != 0) drawn.Add(all[i]);
+            s.Casters.Sort(drawn, s.View, Square, redrawStill: round % 5 == 0);
+        }
+
+        for (int round = 0; round < 50; round++) Round(round);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 50; round < 100; round++) Round(round);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

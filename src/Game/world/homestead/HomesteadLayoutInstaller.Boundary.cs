@@ -8,7 +8,7 @@ public sealed partial class HomesteadLayoutInstaller
     /// The ring is seen through the fog from anywhere inside, but only a part of it at once: combined meshes this
     /// small let the rest be left undrawn, from the view and from the sun's depth map.
     /// </summary>
-    private const float BoundaryBatchCell = 40f;
+    private const float BoundaryBatchCell = 20f;
 
     /// <summary>
     /// The edge of the homestead: a fence with a wall behind it, a belt of pines, and hills rising all round, so the
