@@ -40,6 +40,10 @@ internal sealed class ShadowCasters
     public bool Sort(IReadOnlyList<Renderer> renderers, Camera view, in SunSquare square, bool redrawStill)
     {
         _pass++;
+        // Room for every renderer up front: the lists and the table then never grow while enemies come and go.
+        _poses.EnsureCapacity(renderers.Count);
+        _still.EnsureCapacity(renderers.Count);
+        _moving.EnsureCapacity(renderers.Count);
         _moving.Clear();
         int stillSeen = 0;
         bool redraw = redrawStill;

@@ -177,13 +177,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         var eye = camera.Transform.Position;
         int n = 0;
+        // Room for every renderer, not just those seen so far: turning to a fuller view then grows nothing.
+        if (_near.Length < renderers.Count) Array.Resize(ref _near, renderers.Count);
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (r is not MeshRenderer { Mesh: { } mesh } || !camera.DrawsLayer(r.GameObject.Layer)) continue;
             var (center, radius) = WorldSphere.Of(mesh, r.Transform.LocalToWorld);
             if (!_frustum.Visible(center, radius)) continue;
-            if (n == _near.Length) Array.Resize(ref _near, n * 2);
             _near[n++] = (MathF.Max(0f, Vector3.Distance(eye, center) - radius), i);
         }
         _near.AsSpan(0, n).Sort(NearerFirst);
