@@ -21,14 +21,27 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     private readonly Dictionary<EMesh, Entry> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Engine.Texture, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Func<EMesh, RMesh[]> _upload;
+    private readonly Action<RMesh[]> _unload;
     private int _frame;
+
+    public GpuMeshCache() : this(Upload, Unload)
+    {
+    }
+
+    /// <summary>With stand-ins for the GPU's side, so what is kept can be checked without a window.</summary>
+    internal GpuMeshCache(Func<EMesh, RMesh[]> upload, Action<RMesh[]> unload)
+    {
+        _upload = upload;
+        _unload = unload;
+    }
 
     /// <summary>The GPU parts of a mesh, one per sub-mesh (an empty sub-mesh has a part with no triangles).</summary>
     public RMesh[] Get(EMesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var e))
         {
-            e = new Entry { Parts = Upload(mesh) };
+            e = new Entry { Parts = _upload(mesh) };
             _meshes.Add(mesh, e);
         }
         e.LastUsed = _frame;
@@ -56,16 +69,23 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         }
     }
 
-    /// <summary>Ends a frame; every few hundred frames meshes not drawn lately are unloaded.</summary>
-    public void EndFrame()
+    /// <summary>
+    /// Ends a frame; every few hundred frames meshes neither drawn lately nor held by any of the live renderers are
+    /// unloaded.
+    /// </summary>
+    public void EndFrame(IReadOnlyList<Renderer> live)
     {
         _frame++;
         if (_frame % EvictAfterFrames != 0) return;
+        // Out of view is not out of the scene: turning back to what stood behind the player must not stall on
+        // uploading it all again.
+        for (int i = 0; i < live.Count; i++)
+            if (live[i] is MeshRenderer { Mesh: { } held } && _meshes.TryGetValue(held, out var kept)) kept.LastUsed = _frame;
         // Removing while enumerating is allowed for a dictionary and needs no list of stale keys that would grow.
         foreach (var (mesh, e) in _meshes)
         {
             if (_frame - e.LastUsed <= EvictAfterFrames) continue;
-            Unload(e);
+            _unload(e.Parts);
             _meshes.Remove(mesh);
         }
     }
@@ -115,15 +135,15 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         m.Colors[v * 4] = c.R; m.Colors[v * 4 + 1] = c.G; m.Colors[v * 4 + 2] = c.B; m.Colors[v * 4 + 3] = c.A;
     }
 
-    private static void Unload(Entry e)
+    private static void Unload(RMesh[] parts)
     {
-        foreach (var part in e.Parts)
+        foreach (var part in parts)
             if (part.VertexCount > 0) Raylib.UnloadMesh(part);
     }
 
     public void Dispose()
     {
-        foreach (var e in _meshes.Values) Unload(e);
+        foreach (var e in _meshes.Values) _unload(e.Parts);
         foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
         _meshes.Clear();
         _textures.Clear();

@@ -53,7 +53,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             _shader.SetShadows(shadows);
             DrawCamera(runtime, camera, settings);
         }
-        _cache.EndFrame();
+        _cache.EndFrame(runtime.Renderers);
     }
 
     private static ShadowMap? TryShadowMap()
