@@ -163,8 +163,8 @@ public static class RenderBench
 
         public void Frame()
         {
-            // Some of these meshes are culled from the engine's view; using them keeps the shared cache from
-            // evicting them in the middle of the engine's measured frames.
+            // Some of these things are switched off while it runs (the van after its trip); using their meshes keeps
+            // the shared cache from unloading what this loop still draws.
             foreach (var mesh in _meshes) _world.Cache.Get(mesh);
             var shadows = _world.Shadows;
             if (shadows != null && _sun != null && _frame++ % ShadowMap.RefreshFrames == 0)

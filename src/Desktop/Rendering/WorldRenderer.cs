@@ -166,7 +166,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    private (float Distance, int Index)[] _near = new (float, int)[256];
+    // What the view sees, with the sphere it was culled by: each is culled once, and drawn from here.
+    private (float Distance, int Index, Vector3 Center, float Radius)[] _near = new (float, int, Vector3, float)[256];
 
     /// <summary>
     /// Meshes nearest the camera first, so the depth test turns away the hidden pixels of what lies behind them before
@@ -185,12 +186,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (r is not MeshRenderer { Mesh: { } mesh } || !camera.DrawsLayer(r.GameObject.Layer)) continue;
             var (center, radius) = WorldSphere.Of(mesh, r.Transform.LocalToWorld);
             if (!_frustum.Visible(center, radius)) continue;
-            _near[n++] = (MathF.Max(0f, Vector3.Distance(eye, center) - radius), i);
+            _near[n++] = (MathF.Max(0f, Vector3.Distance(eye, center) - radius), i, center, radius);
         }
         _near.AsSpan(0, n).Sort(NearerFirst);
         for (int k = 0; k < n; k++)
         {
-            DrawRenderer(renderers[_near[k].Index], camera);
+            var (_, index, center, radius) = _near[k];
+            var r = (MeshRenderer)renderers[index];
+            DrawVisibleMesh(r, r.Mesh!, r.Transform.LocalToWorld, LitShader.Lit, center, radius);
             if (_shader.SubmittedTriangles - _flushedAt >= FlushTriangles) Flush();
         }
         // Billboards turn either face to the view; culling is switched off once for all of them, as each switch
@@ -199,13 +202,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (r is not MeshRenderer && camera.DrawsLayer(r.GameObject.Layer)) DrawRenderer(r, camera);
+            if (r is not MeshRenderer && camera.DrawsLayer(r.GameObject.Layer)) DrawOther(r, camera);
         }
         Rlgl.EnableBackfaceCulling();
     }
 
     // Cached: a comparison made from a method group at each sort would be a new object every frame.
-    private static readonly Comparison<(float Distance, int Index)> NearerFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
+    private static readonly Comparison<(float Distance, int Index, Vector3 Center, float Radius)> NearerFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
 
     private static void Clear(Camera camera, RenderSettings settings)
     {
@@ -237,13 +240,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawRenderer(Renderer r, Camera camera)
+    /// <summary>A billboard or a line; meshes are drawn nearest first.</summary>
+    private void DrawOther(Renderer r, Camera camera)
     {
         switch (r)
         {
-            case MeshRenderer mr when mr.Mesh != null:
-                DrawMesh(mr, mr.Mesh, r.Transform.LocalToWorld, LitShader.Lit);
-                break;
             case BillboardRenderer br:
                 DrawBillboard(br, camera);
                 break;
@@ -256,7 +257,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void DrawMesh(Renderer r, EMesh mesh, Matrix4x4 localToWorld, int mode)
     {
         var (center, radius) = WorldSphere.Of(mesh, localToWorld);
-        if (!_frustum.Visible(center, radius)) return;
+        if (_frustum.Visible(center, radius)) DrawVisibleMesh(r, mesh, localToWorld, mode, center, radius);
+    }
+
+    /// <summary>Draws a mesh already found in view, inside the sphere given.</summary>
+    private void DrawVisibleMesh(Renderer r, EMesh mesh, Matrix4x4 localToWorld, int mode, Vector3 center, float radius)
+    {
         var parts = _cache.Get(mesh);
         var materials = r.MaterialSpan;
         var model = RaylibConvert.ToModelMatrix(localToWorld);
